@@ -1,0 +1,6 @@
+namespace Mudline.Desktop;
+
+internal static class Program
+{
+    private static void Main() { }
+}

@@ -1,0 +1,9 @@
+namespace Mudline.Engine;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,8 @@
+namespace Mudline.Engine.Graphics;
+
+public enum Blending
+{
+    Opaque,
+    Alpha,
+    Additive,
+}

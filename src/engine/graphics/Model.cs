@@ -1,0 +1,12 @@
+namespace Mudline.Engine.Graphics;
+
+/// <summary>Draws one mesh where its object is.</summary>
+public sealed class Model(Mesh? mesh = null, Material? material = null) : Drawable
+{
+    public Mesh? Mesh { get; set; } = mesh;
+    public Material Material { get; set; } = material ?? Material.Painted;
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>Metres from the camera beyond which it is not drawn.</summary>
+    public float ViewDistance { get; set; } = float.PositiveInfinity;
+}

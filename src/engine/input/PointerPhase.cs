@@ -1,0 +1,8 @@
+namespace Mudline.Engine;
+
+public enum PointerPhase
+{
+    Pressed,
+    Moved,
+    Released,
+}

@@ -1,0 +1,7 @@
+namespace Mudline.Engine;
+
+/// <summary>Something that a reference can outlive.</summary>
+public interface IDestroyable
+{
+    bool IsDestroyed { get; }
+}

@@ -1,0 +1,36 @@
+namespace Mudline.Engine;
+
+/// <summary>The player's progress and settings: ints, floats and texts by key. A value of another type reads as absent.</summary>
+public sealed class Preferences(IPreferenceStorage? storage = null)
+{
+    private readonly Dictionary<string, object> values = storage?.Load() ?? [];
+
+    public int GetInt(string key, int absent = 0) => values.GetValueOrDefault(key) is int value ? value : absent;
+
+    public float GetFloat(string key, float absent = 0) => values.GetValueOrDefault(key) is float value ? value : absent;
+
+    public string GetString(string key, string absent = "") => values.GetValueOrDefault(key) as string ?? absent;
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key)) storage?.Change(key, null);
+    }
+
+    /// <summary>Writes now what would otherwise be written within a second.</summary>
+    public void Save() => storage?.Flush();
+
+    private void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (values.GetValueOrDefault(key) is T old && old.Equals(value)) return;
+        storage?.Change(key, value);
+        values[key] = value;
+    }
+}

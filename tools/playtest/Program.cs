@@ -1,0 +1,29 @@
+namespace Mudline.Playtest;
+
+/// <summary>The developers' tool: plays, measures and photographs the game. It prints lines of key=value.</summary>
+internal static class Program
+{
+    private const int Passed = 0;
+    private const int Failed = 1;
+    private const int Misused = 2;
+
+    private static int Main(string[] words)
+    {
+        var verbs = typeof(IVerb).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IVerb)))
+            .Select(type => (IVerb)Activator.CreateInstance(type)!)
+            .OrderBy(verb => verb.Usage)
+            .ToList();
+        try
+        {
+            var verb = verbs.Find(verb => verb.Usage.Split(' ')[0] == words.FirstOrDefault()) ?? throw new UsageException("Which verb?");
+            return verb.Run(new Arguments(words[1..])) ? Passed : Failed;
+        }
+        catch (UsageException misuse)
+        {
+            Console.Error.WriteLine(misuse.Message);
+            foreach (var verb in verbs) Console.Error.WriteLine($"  playtest {verb.Usage}");
+            return Misused;
+        }
+    }
+}
