@@ -49,6 +49,7 @@ public sealed class Runtime : IDisposable
         Components.RunLateFrame();
         Timers.RunEndOfFrame();
         Scenes.FinishFrame();
+        Preferences.HandOverChanges();
     }
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>

@@ -5,8 +5,9 @@ public interface IPreferenceStorage
 {
     Dictionary<string, object> Load();
 
-    /// <summary>Notes a change to be written soon. No value means that the key is gone.</summary>
-    void Change(string key, object? value);
+    /// <summary>Takes a copy of the values, to be written soon.</summary>
+    void Store(Dictionary<string, object> values);
 
+    /// <summary>Returns when what was stored has been written, or could not be.</summary>
     void Flush();
 }

@@ -4,6 +4,7 @@ namespace Mudline.Engine;
 public sealed class Preferences(IPreferenceStorage? storage = null)
 {
     private readonly Dictionary<string, object> values = storage?.Load() ?? [];
+    private bool hasChanges;
 
     public int GetInt(string key, int absent = 0) => values.GetValueOrDefault(key) is int value ? value : absent;
 
@@ -19,18 +20,26 @@ public sealed class Preferences(IPreferenceStorage? storage = null)
 
     public void SetString(string key, string value) => Set(key, value);
 
-    public void Delete(string key)
-    {
-        if (values.Remove(key)) storage?.Change(key, null);
-    }
+    public void Delete(string key) => hasChanges |= values.Remove(key);
 
     /// <summary>Writes now what would otherwise be written within a second.</summary>
-    public void Save() => storage?.Flush();
+    public void Save()
+    {
+        HandOverChanges();
+        storage?.Flush();
+    }
+
+    // Only between frames, so a file never holds half a purchase: the coins gone and the vehicle not yet owned.
+    internal void HandOverChanges()
+    {
+        if (hasChanges) storage?.Store(values);
+        hasChanges = false;
+    }
 
     private void Set<T>(string key, T value) where T : IEquatable<T>
     {
         if (values.GetValueOrDefault(key) is T old && old.Equals(value)) return;
-        storage?.Change(key, value);
         values[key] = value;
+        hasChanges = true;
     }
 }
