@@ -6,7 +6,7 @@ public static class Tags
     public const string Player = "Player";
     public const string AICar = "AICar";
     public const string Waypoint = "Waypoint";
-    public const string Ground = "Ground";
+    public const string Ground = "ground";
     public const string Street = "Street";
 
     public const string Mud = "Mud";
