@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
         Random = new RandomStream(options.Seed);
         CosmeticRandom = new RandomStream(~options.Seed);
         Input = new InputState(Time);
+        Audio = new Mixer(Time, Stage);
         Components = new ComponentLoop(this);
         Timers = new Timers(this);
         Scenes = new SceneDirector(this, scenes);
@@ -25,6 +26,7 @@ public sealed class Runtime : IDisposable
 
     public Host Host { get; }
     public Clock Time { get; }
+    public Mixer Audio { get; }
     public InputState Input { get; }
     public Preferences Preferences { get; }
     public SceneDirector Scenes { get; }
@@ -49,6 +51,7 @@ public sealed class Runtime : IDisposable
         Components.RunLateFrame();
         Timers.RunEndOfFrame();
         Scenes.FinishFrame();
+        Audio.RunFrame();
         Preferences.HandOverChanges();
     }
 

@@ -30,6 +30,7 @@ public abstract class Component : IDestroyable
 
     protected Runtime Runtime => Owner.Runtime;
     protected Clock Time => Runtime.Time;
+    protected Mixer Audio => Runtime.Audio;
     protected InputState Input => Runtime.Input;
     protected Preferences Preferences => Runtime.Preferences;
     protected SceneDirector Scenes => Runtime.Scenes;
