@@ -1,0 +1,63 @@
+using Silk.NET.OpenGL;
+
+namespace Mudline.Desktop.Gl;
+
+/// <summary>A picture on the graphics card. It starts out smoothly filtered and clamped at its edges.</summary>
+public sealed class GpuTexture : IDisposable
+{
+    private const int Anisotropy = 8;
+
+    private readonly GL gl;
+
+    /// <summary>From packed colours, row after row; with none, it is there to be drawn into.</summary>
+    public GpuTexture(GL gl, int width, int height, ReadOnlySpan<uint> pixels = default) : this(gl) =>
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+
+    private GpuTexture(GL gl)
+    {
+        (this.gl, Handle) = (gl, gl.GenTexture());
+        Bind();
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Wrap(GLEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>A square of depths, which a shader compares with and does not read.</summary>
+    public static unsafe GpuTexture ForDepth(GL gl, int size)
+    {
+        var texture = new GpuTexture(gl);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        texture.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        return texture;
+    }
+
+    public void Bind(int unit = 0)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+    }
+
+    /// <summary>Makes it repeat and gives it smaller copies for the distance. Fine filtering stalls a software rasteriser.</summary>
+    public GpuTexture ForWorld(bool filtersFinely, int skippedLevels = 0)
+    {
+        Bind();
+        Wrap(GLEnum.Repeat);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        Set(TextureParameterName.TextureMinFilter, filtersFinely ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
+        if (skippedLevels > 0) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinLod, (float)skippedLevels);
+        if (filtersFinely && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+        return this;
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    private void Wrap(GLEnum mode)
+    {
+        Set(TextureParameterName.TextureWrapS, mode);
+        Set(TextureParameterName.TextureWrapT, mode);
+    }
+
+    private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+}
