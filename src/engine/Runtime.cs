@@ -16,6 +16,7 @@ public sealed class Runtime : IDisposable
         CosmeticRandom = new RandomStream(~options.Seed);
         Input = new InputState(Time);
         Audio = new Mixer(Time, Stage);
+        Ui = new UserInterface(this);
         Components = new ComponentLoop(this);
         Timers = new Timers(this);
         Scenes = new SceneDirector(this, scenes);
@@ -28,6 +29,7 @@ public sealed class Runtime : IDisposable
     public Clock Time { get; }
     public Mixer Audio { get; }
     public InputState Input { get; }
+    public UserInterface Ui { get; }
     public Preferences Preferences { get; }
     public SceneDirector Scenes { get; }
     public Stage Stage { get; } = new();
@@ -46,6 +48,7 @@ public sealed class Runtime : IDisposable
         RunPosted();
         Components.RunFirstFrames();
         while (Time.TryBeginStep()) RunStep();
+        Ui.RunEvents();
         Components.RunFrame();
         Timers.RunDue();
         Components.RunLateFrame();

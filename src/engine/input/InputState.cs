@@ -45,6 +45,8 @@ public sealed class InputState
 
     public bool IsAnyKeyHeld => !IsCaptured && (held | frame.Pressed) != 0;
 
+    internal bool WasAnyKeyPressed => frame.Pressed != 0;
+
     private Motion Recent => IsCaptured ? default : clock.IsInStep ? step : frame;
 
     public void SendKey(Key key, bool isDown)

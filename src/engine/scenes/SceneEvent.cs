@@ -9,9 +9,11 @@ public sealed class SceneEvent
 
     public void Add(params ReadOnlySpan<Action> more) => calls.AddRange(more);
 
+    public void Clear() => calls.Clear();
+
     public void Raise()
     {
-        for (int index = 0, count = calls.Count; index < count; index++) calls[index]();
+        for (int index = 0, count = calls.Count; index < Math.Min(count, calls.Count); index++) calls[index]();
     }
 }
 
