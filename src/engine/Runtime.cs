@@ -88,6 +88,7 @@ public sealed class Runtime : IDisposable
         Input.BeginStep();
         Components.RunFirstFrames();
         Components.RunPhysicsStep();
+        Scenes.Active.Physics.Step();
         Time.EndStep();
     }
 

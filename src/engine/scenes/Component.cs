@@ -35,6 +35,7 @@ public abstract class Component : IDestroyable
     protected Preferences Preferences => Runtime.Preferences;
     protected SceneDirector Scenes => Runtime.Scenes;
     protected Scene Scene => Runtime.Scenes.Active;
+    protected PhysicsWorld Physics => Scene.Physics;
     protected RandomStream Random => Runtime.Random;
     protected Host Host => Runtime.Host;
 
@@ -89,6 +90,19 @@ public abstract class Component : IDestroyable
     protected internal virtual void OnLateFrame() { }
 
     protected internal virtual void OnBackgroundChanged(bool isInBackground) { }
+
+    /// <summary>A body or a wheel has come into a trigger. Both objects are told, each of the other's collider.</summary>
+    protected internal virtual void OnTriggerEntered(Collider other) { }
+
+    /// <summary>In every later step that it spends inside.</summary>
+    protected internal virtual void OnTriggerStayed(Collider other) { }
+
+    /// <summary>Also when the other has been switched off or destroyed.</summary>
+    protected internal virtual void OnTriggerLeft(Collider other) { }
+
+    protected internal virtual void OnCollisionStarted(Collider other) { }
+
+    protected internal virtual void OnCollisionEnded(Collider other) { }
 
     protected virtual void OnDisabled() { }
 

@@ -15,6 +15,7 @@ public sealed class Scene : IDisposable
     public int Index { get; }
 
     public SceneObject Root { get; }
+    public PhysicsWorld Physics { get; } = new();
     public Atmosphere Atmosphere { get; set; } = new();
 
     public SceneObject Create(string name, bool isActive = true) => Root.CreateChild(name, isActive);
@@ -27,5 +28,9 @@ public sealed class Scene : IDisposable
     public IEnumerable<SceneObject> FindAllByTag(string tag) =>
         Root.SelfAndDescendants().Where(node => node.IsActiveInScene && node.Tag == tag);
 
-    public void Dispose() => Root.DestroyNow();
+    public void Dispose()
+    {
+        Physics.Dispose();
+        Root.DestroyNow();
+    }
 }

@@ -1,0 +1,75 @@
+using Jitter2.Collision;
+
+namespace Mudline.Engine.Physics;
+
+// What lies along a line. Casts see colliders where the last step left them, and never see wheels.
+public sealed partial class PhysicsWorld
+{
+    /// <summary>A range that reaches across any scene.</summary>
+    public const float Unlimited = 10_000;
+
+    // The tree takes its filters as delegates; these are made once and read the current cast from a field.
+    private readonly DynamicTree.RayCastFilterPre isWanted;
+    private readonly DynamicTree.SweepCastFilterPre isWantedInSweep;
+    private (LayerMask Layers, Targets Kinds) wanted;
+
+    private enum Targets
+    {
+        Solids,
+        SolidsAndTriggers,
+        Footing,
+    }
+
+    /// <summary>The nearest hit. A solid that the ray starts in is passed over; a trigger that it starts in is hit at once.</summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, float range, LayerMask layers, out Hit hit, bool hitsTriggers = false)
+    {
+        wanted = (layers, hitsTriggers ? Targets.SolidsAndTriggers : Targets.Solids);
+        return CastRay(origin, direction.Direction(), Math.Min(range, Unlimited), out hit);
+    }
+
+    /// <summary>The first solid that a moving box meets. It passes through terrain, and through whatever it starts in.</summary>
+    public bool BoxCast(Pose start, Vector3 halfSize, Vector3 direction, float range, LayerMask layers, out Hit hit)
+    {
+        wanted = (layers, Targets.Solids);
+        var isHit = World.DynamicTree.SweepCastBox(halfSize, start.Rotation, start.Position, direction.Direction(), range, isWantedInSweep,
+            static result => result.Lambda > 0, out var proxy, out _, out var point, out var normal, out var distance);
+        hit = isHit ? new Hit(((RoundedHull)proxy!).Collider, point, -normal, distance) : default;
+        return isHit;
+    }
+
+    /// <summary>Whether any solid other than terrain reaches into a ball.</summary>
+    public bool Overlaps(Vector3 centre, float radius, LayerMask layers)
+    {
+        wanted = (layers, Targets.Solids);
+        return World.DynamicTree.SweepCastSphere(radius, centre, Vector3.UnitY, 1e-3f, isWantedInSweep, null, out _, out _, out _, out _, out _);
+    }
+
+    /// <summary>Wheels roll over whatever cannot give way; loose things and other vehicles are met by the bodywork.</summary>
+    internal bool FindFooting(Vector3 origin, Vector3 direction, float range, out Hit hit)
+    {
+        wanted = (LayerMask.All, Targets.Footing);
+        return CastRay(origin, direction, range, out hit);
+    }
+
+    private static bool IsAhead(DynamicTree.RayCastResult result) => result.Lambda > 0 || ((RoundedHull)result.Entity!).Collider.IsTrigger;
+
+    private bool CastRay(Vector3 origin, Vector3 direction, float range, out Hit hit)
+    {
+        hit = default;
+        if (direction == Vector3.Zero) return false;
+        foreach (var terrain in Terrains)
+            if (IsWanted(terrain) && terrain.Raycast(origin, direction, range, out var ground)) (hit, range) = (ground, ground.Distance);
+        if (World.DynamicTree.RayCast(origin, direction, range, isWanted, IsAhead, out var proxy, out var normal, out var distance))
+            hit = new Hit(((RoundedHull)proxy!).Collider, origin + direction * distance, distance > 0 ? normal : -direction, distance);
+        return hit.Collider is not null;
+    }
+
+    private bool IsWanted(IDynamicTreeProxy proxy) => IsWanted(((RoundedHull)proxy).Collider);
+
+    private bool IsWanted(Collider collider) => wanted.Layers.Contains(collider.Owner.Layer) && wanted.Kinds switch
+    {
+        Targets.Solids => !collider.IsTrigger,
+        Targets.Footing => !collider.IsTrigger && collider.Body is null or { IsKinematic: true, Wheels.Count: 0 },
+        _ => true,
+    };
+}
