@@ -35,7 +35,8 @@ public sealed class Mixer(Clock time, Stage stage)
     /// <summary>For the device, before the first frame: only what starts afterwards is heard.</summary>
     public SoundOutput OpenOutput() => output ??= new SoundOutput();
 
-    internal void Prepare(Sound? clip)
+    /// <summary>Has a clip synthesised ahead of its first use, if there is a device to hear it.</summary>
+    public void Prepare(Sound? clip)
     {
         if (output is not null) clip?.Prepare();
     }
