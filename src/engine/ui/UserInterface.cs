@@ -13,6 +13,9 @@ public sealed class UserInterface
     /// <summary>The object of the button that was pressed last.</summary>
     public SceneObject? Selected { get; private set; }
 
+    /// <summary>The two-letter code of the language shown, which decides capitals and the forms of Chinese characters.</summary>
+    public string Language { get; set; } = "en";
+
     /// <summary>Absent while nothing draws text.</summary>
     public ITypesetter? Typesetter { get; set; }
 

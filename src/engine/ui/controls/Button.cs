@@ -4,6 +4,10 @@ namespace Mudline.Engine.Ui;
 public sealed class Button : Control
 {
     public SceneEvent Clicked { get; } = new();
+
+    /// <summary>Raised before <see cref="Clicked"/>, for the sound: a button with only this is still bound to nothing.</summary>
+    public SceneEvent Feedback { get; } = new();
+
     public Key[] Keys { get; set; } = [];
 
     /// <summary>The image on the button's own object.</summary>
@@ -13,6 +17,7 @@ public sealed class Button : Control
     {
         Flash();
         Runtime.Ui.NotePress(this);
+        Feedback.Raise();
         Clicked.Raise();
     }
 

@@ -1,0 +1,106 @@
+namespace Mudline.Content.Screens;
+
+/// <summary>The icons, on a sheet of 24 by 24. They are white, to be tinted, except for the few at the end.</summary>
+public static class Icons
+{
+    public static readonly Picture Play = Icon(Rounded("M7 4L20 12L7 20z"));
+    public static readonly Picture Pause = Icon(Rounded("M6 4h3v16H6zM15 4h3v16h-3z"));
+    public static readonly Picture Next = Icon(Rounded("M3 5L11 12L3 19zM13 5L21 12L13 19z"));
+    public static readonly Picture Skip = Icon(Rounded("M4 5L15 12L4 19zM18.5 5H20V19H18.5z"));
+    public static readonly Picture Left = Icon(Line("M15.5 3.5L7 12L15.5 20.5", 4));
+    public static readonly Picture Right = Icon(Line("M8.5 3.5L17 12L8.5 20.5", 4));
+    public static readonly Picture Back = Icon(Line("M11 4.5L3.5 12L11 19.5M4 12H21", 3.4f));
+    public static readonly Picture Close = Icon(Line("M5 5L19 19M19 5L5 19", 3.8f));
+    public static readonly Picture Check = Icon(Line("M3.5 13L9.5 19L20.5 6", 3.8f));
+    public static readonly Picture Plus = Icon(Line("M12 4V20M4 12H20", 3.8f));
+    public static readonly Picture Home = Icon(Rounded("M12 3L22 12H19V21H15V14H9V21H5V12H2z", 1.2f));
+    public static readonly Picture Restart = Icon(Line(Figure.Arc(12, 13, 8, 90, 380).Path, 3.2f), Rounded("M13.5 1.5L20 7L12 9.5z", 1));
+    public static readonly Picture Power = Icon(Line(Figure.Arc(12, 13, 8.5f, 40, 320).Path + "M12 2V12", 3));
+    public static readonly Picture Settings = Icon(Rounded(Cog(8, 8, 10.6f) + Ring(12, 12, 4.2f), 1));
+    public static readonly Picture Lock = Icon(Line("M7.5 11V7.5a4.5 4.5 0 0 1 9 0V11", 2.6f), Solid(Slab(4, 10, 16, 12.5f, 2.4f) + Slab(10.6f, 13.4f, 2.8f, 5.6f, 1.4f)));
+    public static readonly Picture Star = Icon(Rounded(StarPath(12, 12.8f, 10.6f), 1.4f));
+    public static readonly Picture Video = Icon(Solid(Slab(0.5f, 3.5f, 23, 17, 4) + "M9 7.6L17 12L9 16.4z"));
+    public static readonly Picture Camera = Icon(Solid(Slab(1, 6, 15, 12.5f, 2.5f)), Rounded("M18 11L22.5 7.5V17L18 13.5z", 1));
+    public static readonly Picture Music = Icon(Line("M9 18V5.5L20 3.5V16M9 9L20 7", 2.4f), Solid(Ring(6.4f, 18.2f, 3.8f) + Ring(17.4f, 16.2f, 3.8f)));
+    public static readonly Picture Radio = Icon(Line("M6 7.5L18 2", 1.8f), Solid(Slab(1.5f, 7, 21, 14.5f, 2.5f) + Ring(8, 14.2f, 3.8f) + "M14 11h6v2h-6zM14 15.4h6v2h-6z"));
+    public static readonly Picture Speaker = Icon(Rounded("M3 9.5H7L12 5V19L7 14.5H3z", 1.4f), Line("M16 9a4.5 4.5 0 0 1 0 6M18.8 5.6a9 9 0 0 1 0 12.8", 2));
+    public static readonly Picture Flag = Icon(Line("M5 2.5V22", 2.4f), Rounded("M6 4C11 1 14 7 21 4V14C14 17 11 11 6 14z", 1));
+    public static readonly Picture Bolt = Icon(Rounded("M14.5 1.5L4.5 13.5H11L9.5 22.5L19.5 10H13z", 1));
+    public static readonly Picture Wrench = Icon(Line("M4 20L13 11", 4.6f), Rounded("M18 2A6.3 6.3 0 1 0 22 6L18 10.4L13.6 6z", 0.8f));
+    public static readonly Picture Steering = Icon(Line(Ring(12, 12, 9.6f) + "M3 11Q12 8 21 11M12 12V21", 2.6f), Solid(Ring(12, 11.8f, 3.6f)));
+    public static readonly Picture Arrows = Icon(Rounded("M9 6L2 12L9 18zM15 6L22 12L15 18z"));
+    public static readonly Picture Clock = Icon(Line(Ring(12, 13.5f, 8.4f) + "M12 8.8V13.5L15 15.5M9.5 1.6h5", 2.3f));
+    public static readonly Picture Gauge = Icon(Line(Figure.Arc(12, 14, 9.6f, -120, 120).Path + "M12 14L16.5 9", 2.6f), Solid(Ring(12, 14, 2.8f)));
+    public static readonly Picture Tyre = Icon(Solid(Cog(14, 10, 11.6f) + Ring(12, 12, 6.4f)), Solid(Cog(5, 2.4f, 6.6f) + Ring(12, 12, 1.1f)));
+    public static readonly Picture Trophy = Icon(
+        Rounded("M7 3H17V9a5 5 0 0 1 -10 0zM7.5 20H16.5V21.5H7.5z", 1.2f), Line("M12 14V20M7 5H3Q3 11 8 11.5M17 5H21Q21 11 16 11.5", 2));
+
+    public static readonly Picture Medal = Icon(Solid("M4 1H9.5L12 5.5L14.5 1H20L15.5 8.2H8.5z"), Solid(Ring(12, 15.6f, 7.4f) + StarPath(12, 15.9f, 4.8f)));
+    public static readonly Picture Calendar = Icon(
+        Line(Slab(3, 5, 18, 16.5f, 2) + "M8 2V6M16 2V6M8 15L11 18L16.5 12.5", 2.2f), Solid("M3 5H21V10H3z"));
+
+    public static readonly Picture Gift = Icon(
+        Solid("M2 8H11V12.4H2zM13 8H22V12.4H13zM3.6 13.6H11V22.5H3.6zM13 13.6H20.4V22.5H13z"), Line("M12 7C9 -1 2 5 9 7H15C22 5 15 -1 12 7", 1.8f));
+
+    public static readonly Picture Cart = Icon(Line("M1.5 3.5H4.5L7.5 16.5H19.5", 2.2f), Rounded("M6 6.5H22L20 13H7.5z", 1), Solid(Ring(9, 20.6f, 2) + Ring(18, 20.6f, 2)));
+    public static readonly Picture Wheel = Icon(
+        Line(Ring(12, 12, 10.2f), 2), Solid(string.Concat(Enumerable.Range(0, 4).Select(slot => Figure.Wedge(12, 12, 8, slot * 90, slot * 90 + 45).Path))));
+
+    public static readonly Picture Cards = Icon(Line("M6.5 5L1.8 6.4L5.6 20.5", 2), Solid(Slab(8.5f, 2.5f, 13.5f, 19, 2) + StarPath(15.25f, 12.3f, 4.8f)));
+    public static readonly Picture Tasks = Icon(Line("M2.5 5L4.5 7L8 3M2.5 12L4.5 14L8 10M2.5 19L4.5 21L8 17M12 5.4H22M12 12.4H22M12 19.4H22", 2.3f));
+    public static readonly Picture People = Icon(Solid(Ring(9, 7.5f, 4.2f) + "M1 21a8 7.6 0 0 1 16 0z" + Ring(18, 8.5f, 3.2f) + "M19 21Q19 16 16 13.6Q23.5 12.5 23.5 21z"));
+    public static readonly Picture Globe = Icon(Line(Ring(12, 12, 10) + Figure.Ellipse(12, 12, 4.4f, 10).Path + "M3 8.6H21M3 15.4H21", 1.8f));
+    public static readonly Picture Mountain = Icon(Rounded("M1.5 20L9 5L13.5 14L16.5 10L22.5 20z", 1.2f));
+    public static readonly Picture Tree = Icon(Rounded("M12 1.5L17 8.5H14.5L19 14H16L20.5 19H13V22.5H11V19H3.5L8 14H5L9.5 8.5H7z", 0.8f));
+    public static readonly Picture Snowflake = Icon(Around(6, Line("M12 12V1.5M8.8 3.6L12 6.6L15.2 3.6", 1.8f)));
+    public static readonly Picture Sun = Icon([Solid(Ring(12, 12, 5.4f)), .. Around(8, Line("M12 1.5V3.8", 2.2f))]);
+    public static readonly Picture Signal = Icon(Line(Figure.Arc(12, 19, 14, -45, 45).Path + Figure.Arc(12, 19, 8, -45, 45).Path, 2.8f), Solid(Ring(12, 18.5f, 2.6f)));
+    public static readonly Picture Warning = Icon(Solid("M10.3 2.5Q12 0 13.7 2.5L23.3 19Q24.6 22 21.4 22H2.6Q-.6 22 .7 19zM10.5 8H13.5L13 15H11z" + Ring(12, 18.1f, 1.6f)));
+    public static readonly Picture HandBrake = Icon(
+        Line(Ring(12, 12, 7.6f) + "M3 5.5a11.4 11.4 0 0 0 0 13M21 5.5a11.4 11.4 0 0 1 0 13M10 16V8H12.6a2.4 2.4 0 0 1 0 4.8H10", 1.8f));
+
+    public static readonly Picture Jeep = Icon(
+        Solid("M2.6 5H14L16.6 10L22.6 11L23.5 16H22.4A4.2 4.2 0 0 0 14 16H11.2A4.2 4.2 0 0 0 2.8 16H2zM4.4 6.6V10H8.2V6.6zM9.6 6.6V10H14.6L13 6.6z" + Slab(0, 8, 1.8f, 5.6f, 0.8f)),
+        Line(Ring(7, 16.4f, 2.2f) + Ring(18.2f, 16.4f, 2.2f), 2));
+
+    public static readonly Picture Upright = Icon(
+        Solid("M8.4 7H15.6L17 11.4L17.8 12V17.6H15V16H9V17.6H6.2V12L7 11.4zM9.3 8.3L8.5 11.2H15.5L14.7 8.3z" + Ring(8.6f, 13.5f, 1) + Ring(15.4f, 13.5f, 1)),
+        Line(Figure.Arc(12, 12, 10.6f, 70, 385).Path, 1.8f), Solid("M16.6 -.6L20.6 5.2L13.8 5z"));
+
+    public static readonly Picture Coin = Icon(
+        Figure.Circle(12, 12.8f, 11.2f).Filled(Theme.Rust),
+        Figure.Circle(12, 11.6f, 11.2f).Filled(Brush.Vertical(Colour.Hex(0xFFE88A), Theme.Amber)),
+        Figure.Circle(12, 11.6f, 8.2f).Filled(Brush.Vertical(Colour.Hex(0xE89410), Colour.Hex(0xFFC233))),
+        new Figure(StarPath(12, 12.7f, 6)).Filled(Theme.Rust.WithAlpha(0.7f)),
+        new Figure(StarPath(12, 12, 6)).Filled(Colour.Hex(0xFFF3B8)));
+
+    public static readonly Picture GoldStar = Icon(
+        new Figure(StarPath(12, 13.4f, 10.6f)).Filled(Theme.Rust).Stroked(Theme.Rust, 1.8f),
+        new Figure(StarPath(12, 12.6f, 10.6f)).Filled(Brush.Vertical(Colour.Hex(0xFFEE9C), Theme.Amber)).Stroked(Brush.Vertical(Colour.Hex(0xFFF6C8), Theme.Amber), 1.2f));
+
+    public static readonly Picture Attention = Icon(
+        Figure.Circle(12, 12, 11).Filled(Theme.Red).Stroked(Theme.Cream, 1.8f), Line("M12 6.4V12.6", 3), Solid(Ring(12, 17.3f, 1.8f)));
+
+    private static Picture Icon(params Figure[] figures) => new(24, 24, figures);
+
+    private static Figure Solid(string path) => new Figure(path).Filled(Colour.White);
+
+    private static Figure Line(string path, float width) => new Figure(path).Stroked(Colour.White, width);
+
+    private static Figure Rounded(string path, float softness = 2) => Solid(path).Stroked(Colour.White, softness);
+
+    private static Figure[] Around(int count, Figure figure) => [.. Enumerable.Range(0, count).Select(index => figure.Turned(360f * index / count, 12, 12))];
+
+    private static string Ring(float x, float y, float radius) => Figure.Circle(x, y, radius).Path;
+
+    private static string Slab(float x, float y, float width, float height, float radius) => Figure.Box(x, y, width, height, radius).Path;
+
+    private static string StarPath(float x, float y, float radius) =>
+        Figure.Polygon(Enumerable.Range(0, 10).Select(point => Figure.Around(x, y, point % 2 == 0 ? radius : radius * 0.48f, point * 36))).Path;
+
+    private static string Cog(int teeth, float inner, float outer)
+    {
+        (float Radius, float Share)[] tooth = [(inner, -0.3f), (outer, -0.18f), (outer, 0.18f), (inner, 0.3f)];
+        return Figure.Polygon(Enumerable.Range(0, teeth).SelectMany(index => tooth.Select(at => Figure.Around(12, 12, at.Radius, (index + at.Share) * 360 / teeth)))).Path;
+    }
+}
