@@ -10,6 +10,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     /// <summary>From 0xRRGGBB.</summary>
     public static Colour Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
+    public static Colour Unpack(uint packed) => From(new Vector4((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), packed >> 24) / 255);
+
     public static Colour Lerp(Colour from, Colour to, float amount) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(amount)));
 
     public static Colour operator *(Colour first, Colour second) => From(first.ToVector() * second.ToVector());

@@ -13,6 +13,8 @@ public sealed class SuspensionRig : Component
     // Wider tyres grow outwards, by about this much for each stock width, so that they stay clear of the springs.
     private const float TyreSpread = 0.18f;
 
+    private const float ArchClearance = 0.18f;
+
     private readonly BodySway sway = new();
     private Vector3 wheelScale = Vector3.One;
     private float lift;
@@ -79,7 +81,7 @@ public sealed class SuspensionRig : Component
         sway.Step(Quaternion.Conjugate(Owner.Rotation).Rotate(velocity - before) / Time.Delta, Time.Delta);
 
         var rolled = Vector3.Dot(velocity, Owner.Forward) * Time.Delta;
-        foreach (var wheel in Wheels) wheel.SpinDegrees = Maths.Wrap(wheel.SpinDegrees + float.RadiansToDegrees(rolled / wheel.Radius), 360);
+        foreach (var wheel in Wheels) wheel.Roll(rolled, Time.Delta);
     }
 
     private void PoseParts()
@@ -93,16 +95,24 @@ public sealed class SuspensionRig : Component
     private void PoseBody()
     {
         var pivot = (Wheels[0].RestingHub + Wheels[^1].RestingHub) / 2;
-        var raised = Vector3.UnitY * (lift + Growth(Wheels[0]) + sway.Heave);
+        var raised = Vector3.UnitY * (lift + Growth(Wheels[0]) + sway.Heave + Overtravel());
         Body.LocalPose = new Pose(pivot - sway.Lean.Rotate(pivot) + raised, sway.Lean);
     }
 
     private void PoseWheel(RiggedWheel wheel)
     {
         var outwards = wheel.Side * (spread + TyreSpread * (wheelScale.X - 1));
-        wheel.Hub = wheel.RestingHub + new Vector3(outwards, Growth(wheel), 0);
-        wheel.Mesh.LocalPose = new Pose(wheel.Hub, Rotations.FromEuler(wheel.SpinDegrees, 0, 0));
+        wheel.Hub = wheel.RestingHub + new Vector3(outwards, Growth(wheel) + wheel.Rise, 0);
+        wheel.Mesh.LocalPose = new Pose(wheel.Hub, wheel.Turn);
         wheel.Mesh.LocalScale = wheelScale;
+    }
+
+    // On a hard landing the body is lifted, or the tyres would come through the wings.
+    private float Overtravel()
+    {
+        var most = 0f;
+        foreach (var wheel in Wheels) most = Math.Max(most, wheel.Rise - ArchClearance);
+        return most;
     }
 
     private float Growth(RiggedWheel wheel) => wheel.Radius * (wheelScale.Y - 1);
