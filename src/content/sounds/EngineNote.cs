@@ -16,7 +16,7 @@ internal sealed class EngineNote(EngineCharacter character) : ISynthesiser
     private WhiteNoise noise = new(1);
     private Filter exhaust = new(character.ExhaustHertz, 2.5f);
     private Filter manifold = new(character.ExhaustHertz * 2.7f, 2);
-    private Filter subsonic = new(38);
+    private Filter centring = new(30), subsonic = new(20);
     private Filter muffler, tyres;
     private float phase, whinePhase, strength, firingHertz, hunting, roadSpeed;
     private int cylinder, untilUpdate;
@@ -59,7 +59,8 @@ internal sealed class EngineNote(EngineCharacter character) : ISynthesiser
         var puff = strength * phase * sharpness * MathF.Exp(1 - phase * sharpness);
         var gas = puff * (1 + noise.Next() * character.Rasp * (1 + gearbox.Load));
         var note = muffler.LowPass(0.55f * gas + 1.5f * exhaust.BandPass(gas) + 1.7f * manifold.BandPass(gas));
-        return MathF.Tanh(subsonic.HighPass(note) * 1.6f) * (0.24f + 0.05f * gearbox.Revs + 0.11f * gearbox.Load);
+        var saturated = subsonic.HighPass(MathF.Tanh(centring.HighPass(note) * 1.6f));
+        return saturated * (0.24f + 0.05f * gearbox.Revs + 0.11f * gearbox.Load);
     }
 
     private void Fire()

@@ -69,5 +69,5 @@ internal static class Surroundings
 
     private static Signal Chirps(float perSecond) => new(time => MathF.Pow(MathF.Sin(MathF.PI * perSecond * time), 4));
 
-    private static Signal Throat(Signal cords, Signal mouthHertz) => cords.LowPass(mouthHertz, 3).Overdriven(1.2f);
+    private static Signal Throat(Signal cords, Signal mouthHertz) => cords.LowPass(mouthHertz, 3).Overdriven(1.2f).HighPass(50);
 }

@@ -34,10 +34,10 @@ internal sealed class ClipVoice(Sound clip, bool loops, HighPassFilter? highPass
         return true;
     }
 
-    // A clip that is still being made runs on in silence, so it is never heard late.
+    // While a clip is still being made a loop waits, but anything else runs on in silence, so it is never heard late.
     private bool Skip(int count)
     {
-        Advance(count * pitch);
+        if (!loops) Advance(count * pitch);
         return false;
     }
 

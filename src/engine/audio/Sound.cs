@@ -5,6 +5,9 @@ public sealed class Sound(float seconds, Action<float[]> synthesise)
 {
     public const int SampleRate = 44100;
 
+    // One clip at a time, so that synthesis never takes more than one core from the picture.
+    private static readonly TaskFactory Workshop = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+
     private volatile Half[]? samples;
     private Task? preparation;
 
@@ -29,7 +32,7 @@ public sealed class Sound(float seconds, Action<float[]> synthesise)
         return made;
     }
 
-    private Task StartPreparation() => LazyInitializer.EnsureInitialized(ref preparation, () => Task.Run(Store));
+    private Task StartPreparation() => LazyInitializer.EnsureInitialized(ref preparation, () => Workshop.StartNew(Store));
 
     private void Store() => samples = Array.ConvertAll(Synthesise(), static sample => (Half)sample);
 }

@@ -53,21 +53,15 @@ public sealed class SoundBankTests
         engine.Render(second);
         engine.Render(second);
         AssertHealthy(second);
-        return CountPuffs(second);
+        return Pitch(second);
     }
 
-    private static int CountPuffs(float[] samples)
+    // The period is the shortest delay at which the wave is nearly as like itself as it ever gets.
+    private static float Pitch(float[] samples)
     {
-        var smoothing = new Filter(130);
-        var puffs = 0;
-        var isInPuff = false;
-        foreach (var sample in samples)
-        {
-            var level = smoothing.LowPass(sample);
-            if (!isInPuff && level > 0.02f) puffs++;
-            isInPuff = level > (isInPuff ? 0 : 0.02f);
-        }
-
-        return puffs;
+        var likeness = Enumerable.Range(250, 1500)
+            .Select(delay => (Delay: delay, Score: Enumerable.Range(0, 8000).Sum(index => samples[index] * samples[index + delay]))).ToArray();
+        var best = likeness.Max(match => match.Score);
+        return (float)Sound.SampleRate / likeness.First(match => match.Score > 0.7f * best).Delay;
     }
 }
