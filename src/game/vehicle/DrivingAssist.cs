@@ -1,0 +1,90 @@
+namespace Mudline.Game;
+
+/// <summary>
+/// Makes up for what on/off keys cannot do: it catches slides, holds a drift at an angle, and keeps the vehicle the right way up.
+/// Without it the drift preset only understeers, and mud or the boost spins the vehicle round.
+/// </summary>
+public sealed class DrivingAssist : Component
+{
+    // The front lets go first, so that too much speed runs wide and never spins. In a drift it is the other way round.
+    private const float FrontGrip = 1.5f;
+    private const float RearGrip = 2.1f;
+    private const float DriftingRearGrip = 0.95f;
+
+    // Degrees between where the vehicle points and where it goes.
+    private const float StraightSlip = 5;
+    private const float CorneringSlip = 14;
+    private const float DriftSlip = 28;
+    private const float CatchRate = 5;
+    private const float StrongestCatch = 9;
+    private const float SlowestSlide = 4;
+
+    private const float LevellingStrength = 9;
+    private const float LevellingDamping = 4;
+    private const float AirborneYawDamping = 2;
+    private const float TippingDegrees = 50;
+
+    private Vector3 lastVelocity;
+
+    public required OffroadCarController Controller { get; init; }
+
+    /// <summary>Front left, front right, rear left, rear right.</summary>
+    public required WheelCollider[] Wheels { get; init; }
+
+    private Body Body => Controller.m_rigidbody;
+
+    /// <summary>From -1 for full left lock to 1 for full right lock.</summary>
+    private float Lock => Math.Clamp(Wheels[0].SteerAngle / Controller.SteeringAngle, -1, 1);
+
+    protected override void OnPhysicsStep()
+    {
+        ShareOutGrip();
+        var (isLeftDown, isRightDown) = (Wheels[0].IsGrounded || Wheels[2].IsGrounded, Wheels[1].IsGrounded || Wheels[3].IsGrounded);
+        if (isLeftDown && isRightDown) CatchSlide();
+        else if (isLeftDown || isRightDown) LevelTo(GroundNormal());
+        else if (Body.Speed > SlowestSlide) Fly();
+        lastVelocity = Body.Velocity;
+    }
+
+    private void ShareOutGrip()
+    {
+        Wheels[0].CorneringLimit = Wheels[1].CorneringLimit = FrontGrip;
+        Wheels[2].CorneringLimit = Wheels[3].CorneringLimit = Maths.Lerp(RearGrip, DriftingRearGrip, Controller.IsSetUpToDrift ? MathF.Abs(Lock) * 2 : 0);
+    }
+
+    // The vehicle may turn faster than its path does only as long as there is slip to spare.
+    private void CatchSlide()
+    {
+        var (up, velocity) = (Owner.Up, Body.Velocity);
+        var (ahead, sideways) = (Vector3.Dot(velocity, Owner.Forward), Vector3.Dot(velocity, Owner.Right));
+        if (ahead < SlowestSlide) return;
+
+        var slip = -MathF.Atan2(sideways, ahead);
+        var side = MathF.Sign(slip);
+        var allowed = Maths.Lerp(StraightSlip, Controller.IsSetUpToDrift ? DriftSlip : CorneringSlip, Lock * side);
+        var pathTurn = Vector3.Dot(Vector3.Cross(lastVelocity, velocity), up) / velocity.LengthSquared() / Time.Delta;
+        var excess = (Vector3.Dot(Body.AngularVelocity, up) - pathTurn) * side - (float.DegreesToRadians(allowed) - MathF.Abs(slip)) * CatchRate;
+        Body.AngularVelocity -= up * (side * Math.Clamp(excess, 0, StrongestCatch * Time.Delta));
+    }
+
+    private void Fly()
+    {
+        var isLanding = Physics.Raycast(Owner.ToWorld(Body.CentreOfMass), Body.Velocity + Physics.Gravity / 2, 12, LayerMask.Of(Layers.Ground), out var ground);
+        LevelTo(isLanding && Vectors.DegreesBetween(ground.Normal, Vector3.UnitY) < TippingDegrees ? ground.Normal : Vector3.UnitY);
+        Body.AngularVelocity -= Owner.Up * (Vector3.Dot(Body.AngularVelocity, Owner.Up) * AirborneYawDamping * Time.Delta);
+    }
+
+    private void LevelTo(Vector3 normal)
+    {
+        var (up, spin) = (Owner.Up, Body.AngularVelocity);
+        var tumble = spin - up * Vector3.Dot(spin, up);
+        Body.AngularVelocity += (Vector3.Cross(up, normal) * LevellingStrength - tumble * LevellingDamping) * Time.Delta;
+    }
+
+    private Vector3 GroundNormal()
+    {
+        var sum = Vector3.UnitY;
+        foreach (var wheel in Wheels) sum += wheel.Ground?.Normal ?? Vector3.Zero;
+        return sum.Direction();
+    }
+}
