@@ -6,6 +6,9 @@ public static class Progress
     public const int LastCareerLevel = 10;
     public const int OpenWorldLevel = 11;
 
+    /// <summary>Levels are stored from 0 and shown from 1.</summary>
+    public static string ShownNumber(int level) => Readout.Digits(level + 1);
+
     extension(Preferences preferences)
     {
         /// <summary>From 0 to 10 for the career, 11 for the open world. A stored number outside these counts as 0.</summary>

@@ -5,7 +5,7 @@ public sealed class DrivingControls : Component
 {
     private const int BeforeTheVehicles = -100;
 
-    private static readonly AxisEasing SteeringEasing = new(Rise: 3, Fall: 6);
+    public static readonly AxisEasing SteeringEasing = new(Rise: 3, Fall: 6);
     private static readonly AxisEasing ThrottleEasing = new(Rise: 5, Fall: 12);
 
     public DrivingControls() => Order = BeforeTheVehicles;

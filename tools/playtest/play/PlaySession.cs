@@ -1,0 +1,60 @@
+using Mudline.Content;
+
+namespace Mudline.Playtest;
+
+/// <summary>The whole game from its first scene, run as fast as the frames can be worked out. Only one to a process.</summary>
+public sealed class PlaySession : IDisposable
+{
+    private readonly TemporaryFolder? temporary;
+    private readonly Profile profile;
+    private Exception? fault;
+
+    public PlaySession(SessionOptions? options = null)
+    {
+        options ??= new SessionOptions();
+        Folder = options.Folder ?? (temporary = new TemporaryFolder()).Path;
+        profile = Profile.TryOpen(Folder) ?? throw new PlayFailure($"{Folder} is in use.");
+        options.SavedGame?.Invoke(profile.Preferences);
+
+        var runtime = new RuntimeOptions { Host = options.Host, Preferences = profile.Preferences, WallClock = options.WallClock, Seed = options.Seed };
+        var game = new GameOptions { DataFolder = Folder, Runtime = runtime };
+        Runtime = MudlineGame.Create(options.Adjust?.Invoke(game) ?? game);
+        Runtime.Faulted += exception => fault ??= exception;
+        PlayFrame = () => Runtime.RunFrame(1f / options.FramesPerSecond);
+    }
+
+    public string Folder { get; }
+    public Runtime Runtime { get; }
+
+    /// <summary>Runs one frame. A window replaces it with one that also draws.</summary>
+    public Action PlayFrame { get; set; }
+
+    public void RunFrame()
+    {
+        PlayFrame();
+        if (fault is not null) throw new PlayFailure($"The game threw: {fault}", fault);
+    }
+
+    /// <summary>Lets real time pass.</summary>
+    public void RunSeconds(float seconds) => RunUntil(static () => false, seconds);
+
+    /// <summary>Returns whether the condition came true within so many seconds of real time.</summary>
+    public bool RunUntil(Func<bool> condition, float seconds)
+    {
+        var deadline = Runtime.Time.RealNow + seconds;
+        while (!condition())
+        {
+            if (Runtime.Time.RealNow >= deadline) return false;
+            RunFrame();
+        }
+
+        return true;
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        profile.Dispose();
+        temporary?.Dispose();
+    }
+}
