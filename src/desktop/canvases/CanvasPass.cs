@@ -1,0 +1,109 @@
+using System.Runtime.CompilerServices;
+using Mudline.Desktop.Gl;
+using Mudline.Desktop.Text;
+using Silk.NET.OpenGL;
+
+namespace Mudline.Desktop.Canvases;
+
+/// <summary>Draws the canvases over the finished scene, one quad to each image and label.</summary>
+public sealed class CanvasPass : IDisposable
+{
+    private const float Invisible = 0.004f;
+
+    private readonly GL gl;
+    private readonly Typesetter typesetter = new();
+    private readonly RasterStore rasters;
+    private readonly StreamBuffer<Corner> quads;
+    private readonly ConditionalWeakTable<Graphic, ZoomChoice> zooms = [];
+
+    // Three programs, because a software rasteriser pays for every line of a shader at every pixel.
+    private readonly ShaderProgram flat;
+    private readonly ShaderProgram textured;
+    private readonly ShaderProgram effects;
+    private Vector2 screen;
+
+    public CanvasPass(GL gl)
+    {
+        (this.gl, rasters) = (gl, new RasterStore(gl, typesetter));
+        quads = new StreamBuffer<Corner>(gl, VertexField.Floats(2), VertexField.Floats(2), VertexField.Floats(2), VertexField.Floats(4));
+        flat = new ShaderProgram(gl, "canvas");
+        textured = new ShaderProgram(gl, "canvas", "TEXTURED");
+        effects = new ShaderProgram(gl, "canvas", "TEXTURED", "EFFECTS");
+    }
+
+    public void Draw(Runtime runtime)
+    {
+        runtime.Ui.Typesetter = typesetter;
+        screen = runtime.Host.ScreenSize;
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        foreach (var (graphic, frame, tint) in runtime.Ui.Arrange().Graphics) Draw(graphic, frame, graphic.Colour * tint);
+        gl.Disable(EnableCap.Blend);
+        rasters.SweepIfDue();
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in new IDisposable[] { rasters, typesetter, quads, flat, textured, effects }) owned.Dispose();
+    }
+
+    private void Draw(Graphic graphic, Frame frame, Colour tint)
+    {
+        if (tint.A < Invisible || !(frame.Zoom > Invisible) || frame.Size.X <= 0 || frame.Size.Y <= 0) return;
+        var zoom = zooms.GetOrCreateValue(graphic).Follow(frame.Zoom, Canvas.ZoomFor(screen));
+        switch (graphic)
+        {
+            case Label { Text.Length: > 0 } label:
+                textured.Use();
+                DrawRaster(rasters.Of(TextRequest.For(label, frame.Size), zoom), frame, zoom, tint);
+                break;
+            case Image { Picture: { } picture, Fill: > 0 } image:
+                UseProgramFor(image);
+                DrawRaster(rasters.Of(picture, frame.Size, zoom), frame, zoom, tint);
+                break;
+            case Image { Fill: > 0 } image:
+                flat.Use();
+                DrawQuad(Vector2.Zero, frame.Size * new Vector2(image.Fill, 1), frame, tint);
+                break;
+        }
+    }
+
+    private void UseProgramFor(Image image)
+    {
+        var shine = image.Owner.Find<Shine>() is { IsRunning: true } shining ? shining.Progress : 1;
+        if (image.Fill == 1 && shine >= 1)
+        {
+            textured.Use();
+            return;
+        }
+
+        effects.Use();
+        effects.Set("fill", image.Fill);
+        effects.Set("isClockwise", image.FillDirection == FillDirection.Clockwise ? 1 : 0);
+        effects.Set("shine", shine);
+    }
+
+    private void DrawRaster(Raster raster, Frame frame, float zoom, Colour tint)
+    {
+        var isPixelForPixel = ZoomChoice.AreAlike(frame.ToScreen.M11, zoom) && ZoomChoice.AreAlike(frame.ToScreen.M22, zoom);
+        var topLeft = Vector2.Transform(-frame.Size / 2, frame.ToScreen);
+        if (isPixelForPixel) frame = frame with { ToScreen = frame.ToScreen * Matrix3x2.CreateTranslation(Vector2.Round(topLeft) - topLeft) };
+        raster.Texture.Bind();
+        DrawQuad(raster.Corner, raster.Size, frame, tint);
+    }
+
+    private void DrawQuad(Vector2 corner, Vector2 size, Frame frame, Colour tint)
+    {
+        quads.AddQuad(At(Vector2.Zero), At(Vector2.UnitX), At(Vector2.One), At(Vector2.UnitY));
+        quads.Flush();
+
+        Corner At(Vector2 share)
+        {
+            var point = corner + size * share;
+            var onScreen = Vector2.Transform(point - frame.Size / 2, frame.ToScreen) / screen;
+            return new Corner(new Vector2(onScreen.X * 2 - 1, 1 - onScreen.Y * 2), share, point / frame.Size, tint.Shade(tint.A).ToVector());
+        }
+    }
+
+    private readonly record struct Corner(Vector2 Position, Vector2 InRaster, Vector2 InBox, Vector4 Tint);
+}
