@@ -29,7 +29,7 @@ internal static class Directions
         var (previous, next) = (before >= 0 ? line[before] : ' ', after < line.Length ? line[after] : ' ');
 
         var touchesNumber = (before == index - 1 && char.IsDigit(previous)) || (after == index + 1 && char.IsDigit(next));
-        XX return true;
+        if (touchesNumber && NumberSigns.Contains(line[index])) return true;
         var partsTwoNumbers = char.IsDigit(previous) && line.AsSpan(before, after - before).Contains(' ') && char.IsDigit(next);
         return IsLeftToRight(previous) && IsLeftToRight(next) && !partsTwoNumbers;
     }
