@@ -1,0 +1,97 @@
+using Mudline.Desktop.Gl;
+using Silk.NET.OpenGL;
+using Texture = Mudline.Engine.Graphics.Texture;
+
+namespace Mudline.Desktop.Rendering;
+
+/// <summary>What every pass shares: the graphics card, its copies of meshes and textures, and the count of what was drawn.</summary>
+internal sealed class GraphicsDevice : IDisposable
+{
+    private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
+
+    private readonly uint noVertices;
+
+    public GraphicsDevice(GL gl)
+    {
+        Gl = gl;
+        var name = gl.GetStringS(StringName.Renderer);
+        Log.Info($"Drawing with {name}, OpenGL {gl.GetStringS(StringName.Version)}");
+        IsSoftware = SoftwareRasterisers.Any(rasteriser => name.Contains(rasteriser, StringComparison.OrdinalIgnoreCase));
+        Meshes = new(mesh => GpuMesh.Upload(gl, mesh));
+        Textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height, texture.Pixels).ForWorld(!IsSoftware, SkippedTextureLevels));
+        noVertices = gl.GenVertexArray();
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public GL Gl { get; }
+    public bool IsSoftware { get; }
+    public GpuCache<Mesh, GpuMesh> Meshes { get; }
+    public GpuCache<Texture, GpuTexture> Textures { get; }
+    public int SkippedTextureLevels { get; set; }
+    public DrawCounts Counts { get; set; }
+
+    public void Draw(GpuMesh mesh) => Draw(mesh, mesh.IndexCount, firstVertex: 0);
+
+    public unsafe void Draw(GpuMesh mesh, int indexCount, int firstVertex)
+    {
+        mesh.Bind();
+        Gl.DrawElementsBaseVertex(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, firstVertex);
+        Count(indexCount);
+    }
+
+    public unsafe void DrawCopies(GpuMesh mesh, int copies)
+    {
+        mesh.Bind();
+        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.IndexCount, DrawElementsType.UnsignedInt, null, (uint)copies);
+        Count(mesh.IndexCount * copies);
+    }
+
+    public void Flush<T>(StreamBuffer<T> stream) where T : unmanaged
+    {
+        if (stream.Count > 0) Count(stream.Count);
+        stream.Flush();
+    }
+
+    /// <summary>What follows is drawn flat on the window.</summary>
+    public void BeginScreen(Vector2 size)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.CullFace);
+        Blend(Blending.Opaque);
+    }
+
+    public void CoverScreen()
+    {
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Count(3);
+    }
+
+    public void Switch(EnableCap capability, bool isOn)
+    {
+        if (isOn) Gl.Enable(capability);
+        else Gl.Disable(capability);
+    }
+
+    /// <summary>Only what is opaque hides what is drawn after it.</summary>
+    public void Blend(Blending blending, bool isPremultiplied = false)
+    {
+        Switch(EnableCap.Blend, blending != Blending.Opaque);
+        Gl.DepthMask(blending == Blending.Opaque);
+        Gl.BlendFunc(
+            isPremultiplied ? BlendingFactor.One : BlendingFactor.SrcAlpha,
+            blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public void Dispose()
+    {
+        Meshes.Dispose();
+        Textures.Dispose();
+        Gl.DeleteVertexArray(noVertices);
+    }
+
+    private void Count(int corners) => Counts = new DrawCounts(Counts.DrawCalls + 1, Counts.Triangles + corners / 3);
+}

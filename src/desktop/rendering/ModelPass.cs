@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+using Mudline.Desktop.Gl;
+using Silk.NET.OpenGL;
+using Texture = Mudline.Engine.Graphics.Texture;
+
+namespace Mudline.Desktop.Rendering;
+
+/// <summary>Draws the models: solid ones from near to far, then water, then see-through ones from far to near.</summary>
+internal sealed class ModelPass(GraphicsDevice device, Cast cast) : IDisposable
+{
+    // A model that covers less of the screen's half height than this is a speck.
+    private const float Speck = 0.002f;
+
+    private static readonly Texture Blank = new(1, 1, [Colour.White.Pack()]);
+    private static readonly Texture Level = new(1, 1, [new Colour(0.5f, 0.5f, 1).Pack()]);
+
+    private readonly ShaderFamily solid = new(device, "model");
+    private readonly ShaderFamily water = new(device, "water");
+
+    private ReadOnlySpan<PlacedModel> Models => CollectionsMarshal.AsSpan(cast.Models);
+
+    public void DrawOpaque(in View view)
+    {
+        foreach (ref readonly var placed in Models)
+            if (placed.IsOpaque) Draw(placed, view, solid);
+    }
+
+    public void DrawWater(in View view)
+    {
+        device.Blend(Blending.Alpha);
+
+        // Spray and skid marks under the surface are hidden by it.
+        device.Gl.DepthMask(true);
+        foreach (ref readonly var placed in Models)
+            if (placed.Model.Material.Shading == Shading.Water) Draw(placed, view, water);
+    }
+
+    public void DrawSeeThrough(in View view)
+    {
+        for (var index = Models.Length - 1; index >= 0; index--)
+        {
+            if (Models[index].Model.Material is not { Blending: not Blending.Opaque, Shading: not Shading.Water } material) continue;
+            device.Blend(material.Blending);
+            Draw(Models[index], view, solid);
+        }
+    }
+
+    public void CastShadows(ShaderProgram caster, in Frustum sunlit)
+    {
+        foreach (ref readonly var placed in Models)
+        {
+            if (!placed.Model.CastsShadow || !placed.IsOpaque || !sunlit.Touches(placed.Centre, placed.Radius)) continue;
+            caster.Set("toWorld", placed.ToWorld);
+            DrawMesh(placed);
+        }
+    }
+
+    public void Dispose()
+    {
+        solid.Dispose();
+        water.Dispose();
+    }
+
+    private void Draw(in PlacedModel placed, in View view, ShaderFamily shaders)
+    {
+        if (placed.Radius < placed.Distance * view.Slopes.Y * Speck || !view.Frustum.Touches(placed.Centre, placed.Radius)) return;
+        var material = placed.Model.Material;
+        var isTextured = material.Texture is not null || material.NormalMap is not null;
+        if (isTextured) BindTextures(material);
+
+        var shader = shaders.Use(view.LightingFor(view.IsNear(placed.Distance - placed.Radius)) | (isTextured ? Features.Textured : Features.None));
+        shader.Set("toWorld", placed.ToWorld);
+        shader.Set("tint", material.Tint.ToVector());
+        shader.Set("leastGlow", material.Shading == Shading.Unlit ? 1f : 0f);
+        shader.Set("textureOffset", material.TextureOffset);
+        DrawMesh(placed);
+    }
+
+    // Both are fetched before either is bound, since making a texture binds it.
+    private void BindTextures(Material material)
+    {
+        var (picture, normalMap) = (device.Textures[material.Texture ?? Blank], device.Textures[material.NormalMap ?? Level]);
+        picture.Bind(TextureUnits.Picture);
+        normalMap.Bind(TextureUnits.NormalMap);
+    }
+
+    private void DrawMesh(in PlacedModel placed)
+    {
+        var isMirrored = placed.ToWorld.GetDeterminant() < 0;
+        device.Switch(EnableCap.CullFace, !placed.Model.Material.IsTwoSided);
+        if (isMirrored) device.Gl.FrontFace(FrontFaceDirection.Ccw);
+        device.Draw(device.Meshes[placed.Mesh]);
+        if (isMirrored) device.Gl.FrontFace(FrontFaceDirection.CW);
+    }
+}

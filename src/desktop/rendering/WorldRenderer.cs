@@ -1,0 +1,103 @@
+using Mudline.Desktop.Gl;
+using Mudline.Desktop.Rendering.Effects;
+using Mudline.Desktop.Rendering.Ground;
+using Mudline.Desktop.Rendering.Skies;
+using Mudline.Desktop.Rendering.Vegetation;
+using Silk.NET.OpenGL;
+
+namespace Mudline.Desktop.Rendering;
+
+/// <summary>Draws the stage through a camera, pass by pass.</summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    private readonly GraphicsDevice device;
+    private readonly Cast cast = new();
+    private readonly Lamps lamps = new();
+    private readonly FrameBlock frame;
+    private readonly GpuTexture grain;
+    private readonly WorldPicture picture;
+    private readonly TerrainPass terrain;
+    private readonly ScatterPass scatter;
+    private readonly ModelPass models;
+    private readonly ShadowPass shadows;
+    private readonly SkyPass sky;
+    private readonly EffectPass effects;
+
+    public WorldRenderer(GraphicsDevice device)
+    {
+        this.device = device;
+        var noise = Grain.Create();
+        grain = new GpuTexture(device.Gl, noise.Width, noise.Height, noise.Pixels).ForWorld(filtersFinely: !device.IsSoftware);
+        frame = new FrameBlock(device.Gl);
+        picture = new WorldPicture(device);
+        terrain = new TerrainPass(device, cast);
+        scatter = new ScatterPass(device, cast);
+        models = new ModelPass(device, cast);
+        shadows = new ShadowPass(device, cast, terrain, scatter, models);
+        sky = new SkyPass(device);
+        effects = new EffectPass(device, cast);
+    }
+
+    public void Draw(Runtime runtime, Camera camera)
+    {
+        var view = Prepare(runtime, camera);
+        device.Blend(Blending.Opaque);
+        device.Gl.Enable(EnableCap.DepthTest);
+        if (runtime.Stage.Quality.HasShadows) shadows.Draw(view, runtime.Scenes.Active.Atmosphere.Sky.SunDirection.Direction());
+        frame.Fill(view, runtime, lamps, shadows);
+        grain.Bind(TextureUnits.Grain);
+        picture.Begin(runtime.Host.ScreenSize, view.Preset);
+        DrawOpaque(view);
+        DrawSeeThrough(view);
+        picture.Show(runtime.Host.ScreenSize);
+    }
+
+    /// <summary>Lets go of all that belonged to a scene.</summary>
+    public void Forget()
+    {
+        cast.Clear();
+        terrain.Forget();
+        scatter.Forget();
+        shadows.Forget();
+        device.Meshes.Clear();
+        device.Textures.Clear();
+    }
+
+    public void Dispose()
+    {
+        IDisposable[] parts = [frame, grain, picture, terrain, scatter, models, shadows, sky, effects];
+        foreach (var part in parts) part.Dispose();
+    }
+
+    private View Prepare(Runtime runtime, Camera camera)
+    {
+        var (stage, atmosphere, screen) = (runtime.Stage, runtime.Scenes.Active.Atmosphere, runtime.Host.ScreenSize);
+        var preset = Preset.For(stage.Quality);
+        lamps.Choose(stage, atmosphere.Sky, camera.Owner.Position, preset.NearReach);
+        var lighting = (stage.Quality.HasShadows ? Features.Shadows : Features.None) | (lamps.Chosen.IsEmpty ? Features.None : Features.Lamps);
+        var view = new View(camera, screen.X / screen.Y, atmosphere, preset, lighting);
+        device.SkippedTextureLevels = stage.Quality.TextureMipmapLimit;
+        cast.Gather(stage, view);
+        terrain.Choose(view);
+        return view;
+    }
+
+    // Roughly from near to far, and the costly ground after what stands on it, so that few pixels are shaded twice.
+    private void DrawOpaque(in View view)
+    {
+        models.DrawOpaque(view);
+        scatter.Choose(view);
+        scatter.Draw(view, isNear: true);
+        terrain.Draw(view);
+        scatter.Draw(view, isNear: false);
+        sky.Draw(view);
+    }
+
+    private void DrawSeeThrough(in View view)
+    {
+        effects.DrawTrails();
+        models.DrawWater(view);
+        models.DrawSeeThrough(view);
+        effects.DrawAirborne(view);
+    }
+}

@@ -1,0 +1,90 @@
+using Mudline.Desktop.Gl;
+using Silk.NET.OpenGL;
+
+namespace Mudline.Desktop.Rendering.Ground;
+
+/// <summary>Draws each part of the ground with the coarsest chunk whose error would not be noticed from the camera.</summary>
+internal sealed class TerrainPass(GraphicsDevice device, Cast cast) : IDisposable
+{
+    // Within this share of its own width a chunk is split however flat it is, because paint and fog live in its corners.
+    private const float AlwaysSplitWithin = 0.45f;
+
+    // Metres that the ground in a shadow map may be off.
+    private const float ShadowError = 0.5f;
+
+    private readonly ShaderFamily shaders = new(device, "terrain");
+    private readonly GpuCache<Terrain, TerrainTree> trees = new(terrain => new TerrainTree(device.Gl, terrain));
+    private readonly List<(TerrainTree Tree, TerrainChunk Chunk, float Distance)> chosen = [];
+
+    public void Choose(in View view)
+    {
+        chosen.Clear();
+        foreach (var terrain in cast.Terrains) Choose(trees[terrain], trees[terrain].Roots, view);
+        chosen.Sort(static (first, second) => first.Distance.CompareTo(second.Distance));
+    }
+
+    public void Draw(in View view)
+    {
+        device.Gl.Enable(EnableCap.CullFace);
+        (TerrainTree? Tree, bool IsNear) prepared = default;
+        foreach (var (tree, chunk, distance) in chosen)
+        {
+            if (prepared != (tree, view.IsNear(distance)))
+            {
+                prepared = (tree, view.IsNear(distance));
+                var shader = shaders.Use(view.LightingFor(prepared.IsNear));
+                shader.Set("mapEdges", tree.Edges);
+                shader.Set("apronWidth", TerrainTree.ApronWidth);
+            }
+
+            device.Draw(tree.Mesh, tree.Mesh.IndexCount, chunk.FirstVertex);
+        }
+    }
+
+    /// <summary>Only slopes turned away from the sun cast, so sunlit ground never shades itself, whatever detail it is drawn in.</summary>
+    public void CastShadows(ShaderProgram caster, in Frustum sunlit, Vector3 sun)
+    {
+        caster.Set("toWorld", Matrix4x4.Identity);
+        device.Gl.Enable(EnableCap.CullFace);
+        device.Gl.CullFace(TriangleFace.Front);
+        foreach (var terrain in cast.Terrains) CastShadows(trees[terrain].Mesh, trees[terrain].Roots, sunlit, sun.Y / sun.Flat().Length());
+        device.Gl.CullFace(TriangleFace.Back);
+    }
+
+    public void Forget()
+    {
+        chosen.Clear();
+        trees.Clear();
+    }
+
+    public void Dispose()
+    {
+        shaders.Dispose();
+        trees.Dispose();
+    }
+
+    private static bool NeedsSplitting(TerrainChunk chunk, float distance, in View view) =>
+        chunk.Children.Count > 0
+        && (distance < chunk.Bounds.Size.X * AlwaysSplitWithin || chunk.Error > distance * 2 * view.Slopes.Y * view.Preset.GroundError);
+
+    private void Choose(TerrainTree tree, List<TerrainChunk> chunks, in View view)
+    {
+        foreach (var chunk in chunks)
+        {
+            var distance = view.DistanceTo(chunk.Bounds);
+            if (distance > view.Visibility || !view.Frustum.Touches(chunk.Bounds)) continue;
+            if (NeedsSplitting(chunk, distance, view)) Choose(tree, chunk.Children, view);
+            else chosen.Add((tree, chunk, distance));
+        }
+    }
+
+    private void CastShadows(GpuMesh mesh, List<TerrainChunk> chunks, in Frustum sunlit, float sunSlope)
+    {
+        foreach (var chunk in chunks)
+        {
+            if (!sunlit.Touches(chunk.Bounds)) continue;
+            if (chunk.Children.Count > 0 && chunk.Error > ShadowError) CastShadows(mesh, chunk.Children, sunlit, sunSlope);
+            else if (chunk.Steepest > sunSlope) device.Draw(mesh, TerrainChunk.SurfaceIndexCount, chunk.FirstVertex);
+        }
+    }
+}

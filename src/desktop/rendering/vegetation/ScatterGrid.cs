@@ -1,0 +1,78 @@
+namespace Mudline.Desktop.Rendering.Vegetation;
+
+/// <summary>A scatter's copies sorted into square cells, so that most are left out a cell at a time, and the batches they are drawn in.</summary>
+internal sealed class ScatterGrid
+{
+    private const float CellWidth = 40;
+
+    // A copy grows out of the ground over this last share of its distance, where it would otherwise pop in.
+    private const float GrowingShare = 0.12f;
+
+    private readonly Scatter.Detail[] details;
+    private readonly Cell[] cells;
+    private readonly List<Scatter.Copy>[] batches;
+    private readonly float middleHeight;
+    private readonly float radius;
+
+    public ScatterGrid(Scatter scatter)
+    {
+        details = [.. scatter.Details];
+        var shape = details[0].Mesh.Bounds;
+        var footprint = Vector2.Max(Vector2.Abs(shape.Min.OnMap()), Vector2.Abs(shape.Max.OnMap()));
+        (Width, Height, middleHeight) = (2 * Math.Max(footprint.X, footprint.Y), shape.Size.Y, shape.Centre.Y);
+        radius = new Vector2(Width, Height).Length() / 2;
+        cells = [.. scatter.Copies.GroupBy(copy => Vector2.Round(copy.Position.OnMap() / CellWidth)).Select(copies => Enclose([.. copies]))];
+        batches = [.. Enumerable.Range(0, 2 * details.Length).Select(_ => new List<Scatter.Copy>())];
+    }
+
+    /// <summary>Of a copy at a scale of 1.</summary>
+    public float Width { get; }
+
+    public float Height { get; }
+
+    public List<Scatter.Copy> Batch(int detail, bool isNear) => batches[2 * detail + (isNear ? 0 : 1)];
+
+    /// <summary>Fills the batches with the copies that the camera sees.</summary>
+    public void Choose(in View view)
+    {
+        foreach (var batch in batches) batch.Clear();
+        var reach = Math.Min(details[^1].Distance * view.Preset.DetailReach, view.Visibility);
+        foreach (ref readonly var cell in cells.AsSpan())
+        {
+            if (view.DistanceTo(cell.Bounds) > reach || !view.Frustum.Touches(cell.Bounds)) continue;
+            foreach (ref readonly var copy in cell.Copies.AsSpan()) Choose(copy, view, reach);
+        }
+    }
+
+    public void Collect(in Frustum space, List<Scatter.Copy> found)
+    {
+        foreach (ref readonly var cell in cells.AsSpan())
+        {
+            if (!space.Touches(cell.Bounds)) continue;
+            foreach (ref readonly var copy in cell.Copies.AsSpan())
+                if (space.Touches(Middle(copy), radius * copy.Scale)) found.Add(copy);
+        }
+    }
+
+    private void Choose(in Scatter.Copy copy, in View view, float reach)
+    {
+        var distance = Vector3.Distance(copy.Position, view.Eye);
+        if (distance >= reach || !view.Frustum.Touches(Middle(copy), radius * copy.Scale)) return;
+        var detail = 0;
+        while (distance > details[detail].Distance * view.Preset.DetailReach && detail < details.Length - 1) detail++;
+        var grown = Math.Min((reach - distance) / (reach * GrowingShare), 1);
+        Batch(detail, view.IsNear(distance - Width * copy.Scale / 2)).Add(copy with { Scale = copy.Scale * grown });
+    }
+
+    private Vector3 Middle(in Scatter.Copy copy) => copy.Position + copy.Rotation.Rotate(new Vector3(0, middleHeight * copy.Scale, 0));
+
+    private Cell Enclose(Scatter.Copy[] copies)
+    {
+        var bounds = Bounds.Empty;
+        foreach (var copy in copies)
+            bounds = bounds.Including(Middle(copy) - new Vector3(radius * copy.Scale)).Including(Middle(copy) + new Vector3(radius * copy.Scale));
+        return new Cell(bounds, copies);
+    }
+
+    private readonly record struct Cell(Bounds Bounds, Scatter.Copy[] Copies);
+}

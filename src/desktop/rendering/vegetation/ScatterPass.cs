@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+using Mudline.Desktop.Gl;
+using Silk.NET.OpenGL;
+
+namespace Mudline.Desktop.Rendering.Vegetation;
+
+/// <summary>Draws all the visible copies of each scattered mesh in one call.</summary>
+internal sealed class ScatterPass(GraphicsDevice device, Cast cast) : IDisposable
+{
+    private const uint FirstCopyField = 5;
+    private const float ShadowClearancePerWidth = 0.45f;
+
+    // Metres. Anything lower would not fill a texel of the whole map's shadows.
+    private const float LowestFarCaster = 1.5f;
+
+    private static readonly VertexField[] CopyLayout = [VertexField.Floats(4), VertexField.Floats(4), VertexField.Packed];
+
+    private readonly ShaderFamily shaders = new(device, "scatter");
+    private readonly GpuBuffer copyBuffer = new(device.Gl, BufferTargetARB.ArrayBuffer);
+    private readonly Dictionary<Scatter, ScatterGrid> grids = [];
+    private readonly List<Scatter.Copy> casters = [];
+
+    public void Choose(in View view)
+    {
+        foreach (var scatter in cast.Scatters) GridOf(scatter).Choose(view);
+    }
+
+    public void Draw(in View view, bool isNear)
+    {
+        var shader = shaders.Use(view.LightingFor(isNear));
+        foreach (var scatter in cast.Scatters)
+        {
+            var grid = GridOf(scatter);
+            shader.Set("tint", scatter.Material.Tint.ToVector());
+            shader.Set("shadowClearance", scatter.CastsShadow ? grid.Width * ShadowClearancePerWidth : 0);
+            for (var detail = 0; detail < scatter.Details.Count; detail++) Draw(scatter, detail, CollectionsMarshal.AsSpan(grid.Batch(detail, isNear)));
+        }
+    }
+
+    public void CastNearShadows(in Frustum sunlit)
+    {
+        foreach (var scatter in cast.Scatters)
+        {
+            if (!scatter.CastsShadow) continue;
+            casters.Clear();
+            GridOf(scatter).Collect(sunlit, casters);
+            Draw(scatter, Math.Min(1, scatter.Details.Count - 1), CollectionsMarshal.AsSpan(casters));
+        }
+    }
+
+    public void CastFarShadows()
+    {
+        foreach (var scatter in cast.Scatters)
+            if (scatter.CastsShadow && GridOf(scatter).Height >= LowestFarCaster) Draw(scatter, scatter.Details.Count - 1, scatter.Copies);
+    }
+
+    public void Forget() => grids.Clear();
+
+    public void Dispose()
+    {
+        shaders.Dispose();
+        copyBuffer.Dispose();
+    }
+
+    private ScatterGrid GridOf(Scatter scatter) => grids.TryGetValue(scatter, out var grid) ? grid : grids[scatter] = new ScatterGrid(scatter);
+
+    private void Draw(Scatter scatter, int detail, ReadOnlySpan<Scatter.Copy> copies)
+    {
+        if (copies.IsEmpty) return;
+        var mesh = device.Meshes[scatter.Details[detail].Mesh];
+        mesh.Bind();
+        copyBuffer.Fill(copies, BufferUsageARB.StreamDraw);
+        VertexField.Describe(device.Gl, CopyLayout, FirstCopyField, isPerInstance: true);
+        device.Switch(EnableCap.CullFace, !scatter.Material.IsTwoSided);
+        device.DrawCopies(mesh, copies.Length);
+    }
+}

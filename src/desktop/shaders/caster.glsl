@@ -1,0 +1,11 @@
+// Draws into a shadow map: depth and nothing else.
+
+#ifdef VERTEX
+#include "placement.glsl"
+
+uniform mat4 toSun;
+
+void main() { gl_Position = toSun * vec4(placedPosition(), 1.0); }
+#else
+void main() { }
+#endif
