@@ -1,6 +1,61 @@
+using Mudline.Content;
+using Mudline.Desktop.Speakers;
+using Mudline.Desktop.Windowing;
+
 namespace Mudline.Desktop;
 
+/// <summary>The game's executable. It takes no arguments.</summary>
 internal static class Program
 {
-    private static void Main() { }
+    private const int Played = 0;
+    private const int CouldNotStart = 1;
+    private const int BytesPerMegabyte = 1024 * 1024;
+
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+
+    private static int Main()
+    {
+        Log.WritesDebugLines = IsDebugBuild;
+        using var log = new LogFile(Profile.DefaultFolder);
+        using var profile = Profile.TryOpen(Profile.DefaultFolder);
+        if (profile is null) return Refuse("Mudline is already running with this profile. Close the other copy first.");
+        try
+        {
+            Play(profile);
+            return Played;
+        }
+        catch (WindowException trouble)
+        {
+            return Refuse(trouble.Message);
+        }
+    }
+
+    private static void Play(Profile profile)
+    {
+        using var window = new GameWindow();
+        var host = new Host
+        {
+            ScreenSize = window.Size,
+            MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte),
+            IsDebugBuild = IsDebugBuild,
+        };
+        using var runtime = MudlineGame.Create(new GameOptions
+        {
+            DataFolder = profile.Folder,
+            Runtime = new RuntimeOptions { Host = host, Preferences = profile.Preferences },
+        });
+        using var sound = new SoundDevice(runtime.Audio);
+        GameLoop.Run(window, runtime);
+    }
+
+    private static int Refuse(string reason)
+    {
+        Log.Error(reason);
+        Console.Error.WriteLine(reason);
+        return CouldNotStart;
+    }
 }
