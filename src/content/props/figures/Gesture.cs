@@ -1,0 +1,10 @@
+namespace Mudline.Content.Props;
+
+/// <summary>What a person does with their arms.</summary>
+public enum Gesture
+{
+    None,
+    Wave,
+    Cheer,
+    Halt,
+}

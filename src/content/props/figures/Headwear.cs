@@ -1,0 +1,10 @@
+namespace Mudline.Content.Props;
+
+internal enum Headwear
+{
+    None,
+    Cap,
+    BrimmedHat,
+    WoollyHat,
+    PeakedCap,
+}
