@@ -44,6 +44,14 @@ public sealed partial class PhysicsWorld
         return World.DynamicTree.SweepCastSphere(radius, centre, Vector3.UnitY, 1e-3f, isWantedInSweep, null, out _, out _, out _, out _, out _);
     }
 
+    /// <summary>The height of the terrain at a place on the map; where there is none, lower than anything.</summary>
+    public float TerrainHeightAt(Vector2 place)
+    {
+        var height = float.MinValue;
+        foreach (var terrain in Terrains) height = Math.Max(height, terrain.HeightAt(place));
+        return height;
+    }
+
     /// <summary>Wheels roll over whatever cannot give way; loose things and other vehicles are met by the bodywork.</summary>
     internal bool FindFooting(Vector3 origin, Vector3 direction, float range, out Hit hit)
     {

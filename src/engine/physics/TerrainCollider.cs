@@ -17,6 +17,8 @@ public sealed class TerrainCollider(HeightField field) : Collider
     private RigidBody ground = null!;
     private Bounds bounds;
 
+    internal float HeightAt(Vector2 place) => Covers(place.AtHeight(0)) ? field.HeightAt(place) : float.MinValue;
+
     internal bool Raycast(Vector3 origin, Vector3 direction, float range, out Hit hit)
     {
         hit = default;

@@ -31,14 +31,16 @@ internal sealed class Tyre(WheelCollider wheel)
 
     private float Inertia => wheel.Mass * wheel.Radius * wheel.Radius / 2;
 
+    private float Brake => wheel.BrakeTorque * wheel.Gearing;
+
     public void Rest() => (Spin, ForwardSlip) = (0, 0);
 
     public void Begin(ref Momentum motion)
     {
-        drivenSpin = Spin + wheel.MotorTorque * Clock.StepSeconds / Inertia;
+        drivenSpin = Spin + wheel.MotorTorque * wheel.Gearing * Clock.StepSeconds / Inertia;
         if (wheel.Ground is not { } ground)
         {
-            Spin = Maths.MoveTowards(drivenSpin, 0, (wheel.BrakeTorque / Inertia + MathF.Abs(Spin) * AirDrag) * Clock.StepSeconds);
+            Spin = Maths.MoveTowards(drivenSpin, 0, (Brake / Inertia + MathF.Abs(Spin) * AirDrag) * Clock.StepSeconds);
             (along, across, ForwardSlip) = (default, default, 0);
             return;
         }
@@ -87,7 +89,7 @@ internal sealed class Tyre(WheelCollider wheel)
     private float RollOrLock(in Momentum motion, float load)
     {
         var (radius, inertia) = (wheel.Radius, Inertia);
-        var brake = wheel.BrakeTorque * Clock.StepSeconds + resistance * load * radius;
+        var brake = Brake * Clock.StepSeconds + resistance * load * radius;
         var locked = along.ImpulseToMatch(motion, 0, 0, load);
         var toHold = drivenSpin * inertia - locked * radius;
         if (MathF.Abs(toHold) <= brake)

@@ -30,6 +30,9 @@ public sealed class WheelCollider : Collider
     /// <summary>The most sideways force the tyre gives, as a multiple of its load, whatever its curve promises.</summary>
     public float CorneringLimit { get; set; } = 2;
 
+    /// <summary>Multiplies the motor's and the brake's torque on their way to the tyre.</summary>
+    public float Gearing { get; init; } = 1;
+
     /// <summary>Newton metres.</summary>
     public float MotorTorque { get; set; }
 

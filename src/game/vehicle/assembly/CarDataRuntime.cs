@@ -5,10 +5,7 @@ public sealed class CarDataRuntime
 {
     public Mesh[] CarMeshData = [];
     public Pose[] carmeshposes = [];
-
-    /// <summary>Empty for a wheel that is shown by something else, such as a suspension rig.</summary>
-    public required Mesh?[] Wheels;
-
-    public required Pose[] carwheelspositions;
+    public required Mesh[] Wheels;
+    public Pose[] carwheelspositions = [];
     public Material MyMaterials = Material.Painted;
 }
