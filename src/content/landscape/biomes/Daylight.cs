@@ -1,0 +1,53 @@
+namespace Mudline.Content.Landscape;
+
+/// <summary>A time of day and its weather.</summary>
+public sealed record Daylight(Sky Sky, float FogDensity)
+{
+    public static Daylight Morning { get; } = new(
+        Lit(height: 33, bearing: 125, sun: 0xFFE6BC, shade: 0x8FA8CC, zenith: 0x4585D2, horizon: 0xD3E2E8), 0.0024f);
+
+    public static Daylight Noon { get; } = new(
+        Lit(height: 60, bearing: 140, sun: 0xFFF4DE, shade: 0x8CA6CC, zenith: 0x2F74D0, horizon: 0xC2DDF0) with { CloudCover = 0.25f }, 0.0017f);
+
+    public static Daylight Sunset { get; } = new(
+        Lit(height: 15, bearing: -50, sun: 0xFFB870, shade: 0x9C8AA8, zenith: 0x4D5C9E, horizon: 0xF9B878)
+            with
+        { Clouds = Colour.Hex(0xFFC3A0), Mountains = Colour.Hex(0x8A6480), MountainSnow = 0, Bounce = Colour.Hex(0x80583C) }, 0.0022f);
+
+    public static Daylight Dusk { get; } = new(
+        Lit(height: 12, bearing: 40, sun: 0xC8906E, shade: 0x76809F, zenith: 0x27305A, horizon: 0x958A96)
+            with
+        { Clouds = Colour.Hex(0xA8808C), Mountains = Colour.Hex(0x4C4C6A), MountainSnow = 0, CloudCover = 0.55f, Night = 0.2f }, 0.008f);
+
+    public static Daylight Storm { get; } = new(
+        Lit(height: 50, bearing: 120, sun: 0x8E929C, shade: 0x8A94A8, zenith: 0x3C4252, horizon: 0x868C9A)
+            with
+        { Clouds = Colour.Hex(0x5E6472), Mountains = Colour.Hex(0x565E70), CloudCover = 0.95f }, 0.007f);
+
+    /// <summary>The white sky that snow falls from.</summary>
+    public static Daylight Overcast { get; } = new(
+        Lit(height: 35, bearing: 110, sun: 0xBDB8B0, shade: 0xA4B2CA, zenith: 0x8EA2BE, horizon: 0xD8E0EA)
+            with
+        { Clouds = Colour.Hex(0xE2E7EE), MountainSnow = 0.85f, CloudCover = 0.85f, Bounce = Colour.Hex(0x9AA4B4) }, 0.005f);
+
+    public static Daylight Night { get; } = new(
+        Lit(height: 35, bearing: 25, sun: 0x566C9E, shade: 0x39476E, zenith: 0x070C20, horizon: 0x1E2C4C)
+            with
+        { Clouds = Colour.Hex(0x35425F), Mountains = Colour.Hex(0x141D36), CloudCover = 0.25f, Night = 1, Bounce = Colour.Hex(0x1A2030) }, 0.005f);
+
+    public Atmosphere ToAtmosphere() => new() { Sky = Sky, FogColour = Sky.Horizon, FogDensity = FogDensity };
+
+    /// <summary>The same light from another part of the sky, in degrees above the horizon and as a heading.</summary>
+    public Daylight WithSun(float height, float bearing) => this with { Sky = Sky with { SunDirection = Towards(height, bearing) } };
+
+    private static Sky Lit(float height, float bearing, uint sun, uint shade, uint zenith, uint horizon) => new()
+    {
+        SunDirection = Towards(height, bearing),
+        Sunlight = Colour.Hex(sun),
+        Skylight = Colour.Hex(shade),
+        Zenith = Colour.Hex(zenith),
+        Horizon = Colour.Hex(horizon),
+    };
+
+    private static Vector3 Towards(float height, float bearing) => Vectors.FromHeading(bearing) * Maths.Cos(height) + Vector3.UnitY * Maths.Sin(height);
+}

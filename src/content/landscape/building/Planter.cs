@@ -1,0 +1,74 @@
+using System.Runtime.CompilerServices;
+using Mudline.Content.Props.Nature;
+
+namespace Mudline.Content.Landscape;
+
+/// <summary>Sets out plants and stones: each storey has a grid of shaken places, and each place draws lots among its biome's flora.</summary>
+internal sealed class Planter(Land land)
+{
+    // By storey: the metres between places, and the metres from a trail over which they thin out to what is left far away.
+    private static readonly (float Spacing, float Near, float Far, float Left)[] Grids = [(6, 60, 220, 0.4f), (3.2f, 14, 70, 0), (1.15f, 5, 26, 0)];
+
+    // Where one can drive anywhere, nowhere may be bare.
+    private static readonly float[] LeftWhenRoaming = [0.45f, 0.16f, 0.035f];
+
+    private readonly int seed = land.Plan.Seed;
+
+    public void Plant(SceneObject nature, SceneObject grass)
+    {
+        foreach (var storey in Enum.GetValues<Storey>())
+            foreach (var kind in Sow(storey).GroupBy(plant => plant.Kind, plant => plant.Copy))
+            {
+                var holder = (storey == Storey.Cover ? grass : nature).CreateChild(kind.Key.Name);
+                holder.Add(new Scatter(kind.Key.Details, [.. kind]) { CastsShadow = storey != Storey.Cover });
+                if (kind.Key.Solid is { } solid) MakeSolid(holder, solid, kind.Where(copy => IsWithinReach(copy.Position)));
+            }
+    }
+
+    private static void MakeSolid(SceneObject holder, Solid solid, IEnumerable<Scatter.Copy> copies)
+    {
+        holder.Tag = solid.Tag;
+        holder.Add(new ObstacleCollider([.. copies.Select(copy => solid.ToObstacle(copy))]));
+    }
+
+    private bool IsWithinReach(Vector3 position) => land.Plan.Roaming is not null || land.VergeAt(position.OnMap()) < Land.Reach;
+
+    private IEnumerable<Seedling> Sow(Storey storey)
+    {
+        var flora = land.Lies.Biomes.Select(biome => biome.Flora.Where(growth => growth.Kind.Storey == storey).ToArray()).ToArray();
+        var rows = new List<Seedling>[(int)(land.Field.Size.Y / Grids[(int)storey].Spacing)];
+        Parallel.For(0, rows.Length, row => rows[row] = SowRow(storey, row, flora));
+        return rows.SelectMany(row => row);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private List<Seedling> SowRow(Storey storey, int row, Growth[][] flora)
+    {
+        List<Seedling> plants = [];
+        var (spacing, near, far, left) = Grids[(int)storey];
+        if (land.Plan.Roaming is not null) left = LeftWhenRoaming[(int)storey];
+        for (var column = 0; column < land.Field.Size.X / spacing - 1; column++)
+        {
+            var lots = new Lots(column, row, seed * 8 + (int)storey);
+            var place = land.Field.Origin + new Vector2(column + lots.Next() * 0.85f, row + lots.Next() * 0.85f) * spacing;
+            ref readonly var spot = ref land.SpotAt(place);
+            if (lots.Next() >= float.Lerp(1, left, Maths.InverseLerp(near, far, spot.Verge))) continue;
+            if (spot.PavingVerge < 1 || lots.Next() < (storey == Storey.Cover ? spot.Mud * 2 : spot.Cleared * 2)) continue;
+
+            var site = new Site(land, place);
+            if (Choose(flora[site.PickBiome(lots.Next())], site, lots.Next()) is { } growth && site.Grow(growth, ref lots) is { } copy)
+                plants.Add(new Seedling(growth.Kind, copy));
+        }
+
+        return plants;
+    }
+
+    private static Growth? Choose(Growth[] flora, in Site site, float lot)
+    {
+        for (var index = 0; index < flora.Length; index++)
+            if ((lot -= flora[index].Share * site.Favour(flora[index], index)) < 0) return flora[index];
+        return null;
+    }
+
+    private readonly record struct Seedling(NatureKind Kind, Scatter.Copy Copy);
+}

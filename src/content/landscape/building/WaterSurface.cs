@@ -1,0 +1,43 @@
+namespace Mudline.Content.Landscape;
+
+/// <summary>Lays a sheet of water over a waterbody, wherever the ground lies under its level.</summary>
+internal static class WaterSurface
+{
+    private const float FullDepth = 1.2f;
+    private const float Overlap = 4;
+
+    public static void Add(SceneObject parent, Waterbody water, HeightField field)
+    {
+        var material = new Material { Shading = Shading.Water, Blending = Blending.Alpha };
+        var surface = parent.CreateChild(water.GetType().Name);
+        surface.Add(new Model(MeshBuilder.Build(mesh => Lay(mesh, water, field)), material) { CastsShadow = false });
+        surface.Add(new WaterMotion { river = material, offset = -water.Flow });
+    }
+
+    private static void Lay(MeshBuilder mesh, Waterbody water, HeightField field)
+    {
+        var cell = field.Spacing * (water is River ? 1 : MathF.Ceiling(water.Reach / 110));
+        var first = field.Origin + Vector2.Round((water.Centre - new Vector2(water.Reach) - field.Origin) / field.Spacing) * field.Spacing;
+        var cells = (int)(2 * water.Reach / cell);
+        Dictionary<(int, int), int> corners = [];
+        for (var row = 0; row < cells; row++)
+            for (var column = 0; column < cells; column++)
+            {
+                var deepest = Math.Max(Math.Max(Depth(column, row), Depth(column + 1, row)), Math.Max(Depth(column, row + 1), Depth(column + 1, row + 1)));
+                if (deepest <= 0 || water.ShoreDistance(PlaceOf(column, row) + new Vector2(cell / 2)) > Overlap) continue;
+                mesh.AddTriangle(Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1));
+                mesh.AddTriangle(Corner(column, row), Corner(column + 1, row + 1), Corner(column + 1, row));
+            }
+
+        Vector2 PlaceOf(int column, int row) => first + new Vector2(column, row) * cell;
+
+        float Depth(int column, int row) => water.Level - field.HeightAt(PlaceOf(column, row));
+
+        int Corner(int column, int row)
+        {
+            if (corners.TryGetValue((column, row), out var index)) return index;
+            var (place, colour) = (PlaceOf(column, row), water.Colour.WithAlpha(Depth(column, row) / FullDepth));
+            return corners[(column, row)] = mesh.AddVertex(new Vertex(place.AtHeight(water.Level), Vector3.UnitY, colour, place));
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Mudline.Content.Levels;
+
+/// <summary>The career's levels, in the order they are played.</summary>
+public static class Career
+{
+    public static IReadOnlyList<Level> Levels { get; } =
+    [
+        PineHollow.Level,
+    ];
+}

@@ -1,0 +1,51 @@
+using Mudline.Content.Landscape;
+
+namespace Mudline.Content.Levels;
+
+/// <summary>A career level as it is written down. It starts at the origin, heading north, and distances count from there.</summary>
+public sealed class Level(string name, Biome biome, Daylight daylight)
+{
+    // The trail goes on behind the start and past the finish, where the cameras look.
+    public const float StartDistance = 20;
+    private const float RunOut = 35;
+
+    public string Name => name;
+    public Biome Biome => biome;
+    public Daylight Daylight => daylight;
+
+    public required string Objective { get; init; }
+    public required IReadOnlyList<Stretch> Route { get; init; }
+    public required IReadOnlyList<Feature> Features { get; init; }
+
+    /// <summary>The height of the range that hides the map's edge.</summary>
+    public float RimHeight { get; init; } = 75;
+
+    /// <summary>Another one gives the same trail other hills and woods.</summary>
+    public int Seed { get; init; }
+
+    public Track Track => field ??= new Track(Pose.Identity, Route);
+    public float FinishDistance => Track.Route.Length - RunOut;
+
+    /// <param name="failPanel">Shown when the vehicle is lost.</param>
+    /// <param name="grass">Takes the ground cover; it stands at the origin.</param>
+    public Template ToTemplate(SceneObject failPanel, SceneObject grass) => new(Name, root => Build(root, failPanel, grass));
+
+    private void Build(SceneObject root, SceneObject failPanel, SceneObject grass)
+    {
+        var land = new Land(new LandPlan(Biome, [Track])
+        {
+            Landforms = [.. Features.SelectMany(feature => feature.Shape(this))],
+            RimHeight = RimHeight,
+            Seed = Seed,
+        });
+        land.AddTo(root, grass);
+        root.Runtime.Scenes.Active.Atmosphere = Daylight.ToAtmosphere();
+
+        var site = new LevelSite(this, land, root);
+        var start = root.CreateChild("Starting point");
+        start.Pose = site.VehiclePose(StartDistance);
+        root.Add(new LevelManager { StartingPoint = start, LevelObjective = Objective, openWorldbool = false });
+        foreach (var feature in Features) feature.Build(site);
+        FailZones.Add(site, failPanel);
+    }
+}

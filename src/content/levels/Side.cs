@@ -1,0 +1,8 @@
+namespace Mudline.Content.Levels;
+
+/// <summary>A side of the trail, as the sign of distances across it.</summary>
+public enum Side
+{
+    Left = -1,
+    Right = 1,
+}

@@ -1,0 +1,50 @@
+using Mudline.Content.Landscape;
+using Mudline.Content.Texts;
+using static Mudline.Content.Landscape.Flank;
+using static Mudline.Content.Landscape.Stretches;
+using static Mudline.Content.Levels.Features;
+
+namespace Mudline.Content.Levels;
+
+/// <summary>The first drive: from the ranger's meadow, round the lake and over the bluff, and home through the rain.</summary>
+internal static class PineHollow
+{
+    public static Level Level { get; } = new(LevelTexts.PineHollow, Biome.Forest, Daylight.Morning)
+    {
+        Objective = LevelTexts.PineHollowObjective,
+        Route =
+        [
+            Straight(60).Wide(9).Between(Rolling, Meadow),
+            Bend(60, degrees: -35, rise: 2).Through(Rolling),
+            Bend(60, degrees: 50, rise: -4).Between(Hillside, Meadow),
+            Bend(70, degrees: 40, rise: -1),
+            Bend(60, degrees: -30).Through(Rolling),
+            Bend(60, degrees: -55, rise: 8).Wide(8).Through(Cutting),
+            Bend(70, degrees: 45, rise: 9).Between(Cliff, Downhill),
+            Bend(60, degrees: 30, rise: 1).Wide(9).Between(Cliff, Drop),
+            Bend(50, degrees: -30, rise: -4).Through(Rolling),
+            Straight(50),
+            Bend(50, degrees: -35, rise: -4).Between(Rolling, Hillside),
+            Descend(60, drop: 3).Between(Downhill, Cutting),
+            Bend(50, degrees: 35, rise: -3).Through(Rolling),
+            Straight(60).Through(Meadow),
+        ],
+        Features =
+        [
+            Coins(at: 45, count: 4),
+            Coins(at: 110, count: 5, weave: 1.8f),
+            Lake(at: 195, across: 58, radius: 46, below: 1.6f),
+            Peak(at: 120, across: -190, radius: 150, height: 90),
+            Coins(at: 190, count: 4, across: 1.5f),
+            Checkpoint(at: 235),
+            Mud(at: 262, length: 28),
+            Coins(at: 325, count: 5),
+            Checkpoint(at: 395),
+            Coins(at: 440, count: 5, across: -1.2f),
+            Checkpoint(at: 600),
+            Landslide(at: 680, from: Side.Right),
+            Coins(at: 720, count: 5, weave: 1.5f),
+            FinishLine(),
+        ],
+    };
+}

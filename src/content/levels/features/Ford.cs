@@ -1,0 +1,28 @@
+using Mudline.Content.Landscape;
+
+namespace Mudline.Content.Levels;
+
+/// <summary>A shallow river to wade through. The route should be level here.</summary>
+public sealed record Ford(float At, float Width = 16) : Feature
+{
+    private const float BelowTrail = 0.3f;
+    private const float Depth = 0.4f;
+
+    /// <summary>Robs the wheels of their grip as mud does, and offers the boost.</summary>
+    public bool IsSlippery { get; init; }
+
+    /// <summary>How far the river runs to either side; it cuts any other part of the trail that it meets.</summary>
+    public float Reach { get; init; } = 100;
+
+    public override IEnumerable<Landform> Shape(Level level) => [River.Across(level.Track.Route.At(At), Width, BelowTrail, Reach) with { Depth = Depth }];
+
+    public override void Build(LevelSite site)
+    {
+        var (from, to) = (At - Width / 2 + 1, At + Width / 2 - 1);
+        site.Zone("Water", from, to, height: 4).Tag = Tags.Water;
+        site.Zone("Water surface", from, to, height: Depth / 2).Layer = Layers.Water;
+        if (IsSlippery) site.Zone("Slippery water", from, to, height: 4).Tag = Tags.SlipperyWater;
+        site.Root.CreateChild("River", site.Ground(At)).Add(
+            new SoundSource { Clip = Sounds.SoundBank.Stream, Loops = true, PlaysWhenEnabled = true, SpatialBlend = 1, MinDistance = 12, MaxDistance = 70 });
+    }
+}

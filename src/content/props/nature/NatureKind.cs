@@ -1,0 +1,37 @@
+namespace Mudline.Content.Props.Nature;
+
+/// <summary>A kind of thing that is strewn over the land. Its meshes are made when a map first needs them.</summary>
+/// <param name="model">Models it at a level of detail, 0 being the finest.</param>
+/// <param name="distances">Up to how many metres each level is drawn.</param>
+public sealed class NatureKind(string name, Storey storey, Action<MeshBuilder, int> model, params float[] distances)
+{
+    private readonly Lazy<Scatter.Detail[]> details =
+        new(() => [.. distances.Select((distance, level) => new Scatter.Detail(MeshBuilder.Build(mesh => model(mesh, level)), distance))]);
+
+    public string Name => name;
+    public Storey Storey => storey;
+    public IReadOnlyList<Scatter.Detail> Details => details.Value;
+
+    /// <summary>The finest mesh, for one that is placed by hand.</summary>
+    public Mesh Mesh => Details[0].Mesh;
+
+    /// <summary>The least and the greatest scale.</summary>
+    public Vector2 Scale { get; init; } = new(0.7f, 1.3f);
+
+    /// <summary>Metres that it keeps from a trail's edge at a scale of 1.</summary>
+    public float Clearance { get; init; } = 1.5f;
+
+    /// <summary>The steepest ground it stands on, in degrees.</summary>
+    public float Steepest { get; init; } = 38;
+
+    /// <summary>How far it leans with the slope: 0 for a tree, 1 for a stone.</summary>
+    public float Lean { get; init; }
+
+    /// <summary>The deepest water it stands in; negative keeps it up the bank.</summary>
+    public float Wading { get; init; } = -0.25f;
+
+    /// <summary>How much the copies differ in colour.</summary>
+    public float Variety { get; init; } = 0.2f;
+
+    public Solid? Solid { get; init; }
+}
