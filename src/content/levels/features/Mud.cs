@@ -12,6 +12,8 @@ public sealed record Mud(float At, float Length) : Feature
         site.Zone("Mud", At + 1, At + Length - 1, height: 4).Tag = Tags.Mud;
 
         // The wheels look down from their hubs to see what to throw up, so the top of this one lies under them.
-        site.Zone("Mud surface", At, At + Length, height: 0.2f).Layer = Layers.Mud;
+        var surface = site.Zone("Mud surface", At, At + Length, height: 0.25f);
+        surface.Layer = Layers.Mud;
+        surface.Add(new DeformableGround());
     }
 }
