@@ -1,3 +1,4 @@
+using Mudline.Desktop.Canvases;
 using Silk.NET.OpenGL;
 
 namespace Mudline.Desktop.Rendering;
@@ -10,6 +11,7 @@ internal sealed class Renderer : IDisposable
 
     private readonly GraphicsDevice device;
     private readonly WorldRenderer world;
+    private readonly CanvasPass canvases;
     private Scene? drawnScene;
     private bool? rehearsedShadows;
     private int framesSinceSweep;
@@ -18,6 +20,7 @@ internal sealed class Renderer : IDisposable
     {
         device = new GraphicsDevice(gl);
         world = new WorldRenderer(device);
+        canvases = new CanvasPass(gl);
     }
 
     public DrawCounts Counts => device.Counts;
@@ -28,11 +31,13 @@ internal sealed class Renderer : IDisposable
         device.Counts = default;
         if (runtime.Stage.ActiveCamera is { } camera) world.Draw(runtime, camera);
         else ClearScreen(runtime.Host.ScreenSize);
+        canvases.Draw(runtime);
         SweepWhenDue();
     }
 
     public void Dispose()
     {
+        canvases.Dispose();
         world.Dispose();
         device.Dispose();
     }
