@@ -33,6 +33,7 @@ public sealed class Runtime : IDisposable
     public Preferences Preferences { get; }
     public SceneDirector Scenes { get; }
     public Stage Stage { get; } = new();
+    public Web Web { get; } = new();
     public RandomStream Random { get; }
 
     /// <summary>For effects, so that a spark more or less never changes what the game draws by lot.</summary>

@@ -5,7 +5,7 @@ public sealed class Scene : IDisposable
 {
     internal Scene(Runtime runtime, string name, int index)
     {
-        (Name, Index) = (name, index);
+        (Name, Index, LoadedAt) = (name, index, runtime.Time.Now);
         Root = new SceneObject(runtime, name, null, isActive: false);
     }
 
@@ -13,6 +13,9 @@ public sealed class Scene : IDisposable
 
     /// <summary>The scene's place in the game's list of scenes.</summary>
     public int Index { get; }
+
+    /// <summary>The game time at which the scene was loaded.</summary>
+    public double LoadedAt { get; }
 
     public SceneObject Root { get; }
     public PhysicsWorld Physics { get; } = new();

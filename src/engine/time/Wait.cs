@@ -28,4 +28,6 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, condition: condition);
 
     public static Wait For(TimedSequence sequence) => Until(() => !sequence.IsRunning);
+
+    public static Wait For(Task task) => Until(() => task.IsCompleted);
 }

@@ -1,0 +1,34 @@
+using System.Text.Json;
+
+namespace Mudline.Services;
+
+/// <summary>A file of JSON lines, written by the worker. When it is full it replaces the one older file and starts again.</summary>
+internal sealed class Journal(string? path, Clock clock, Worker worker)
+{
+    private const int LargestBytes = 1 << 20;
+
+    private bool hasComplained;
+
+    public void Write(string name, IReadOnlyDictionary<string, object>? parameters = null)
+    {
+        if (path is null) return;
+        Dictionary<string, object> entry = new() { ["time"] = clock.UtcDate, ["event"] = name };
+        if (parameters is not null) entry["parameters"] = parameters;
+        worker.Enqueue(() => Append(path, JsonSerializer.Serialize(entry)));
+    }
+
+    private void Append(string file, string line)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            if (new FileInfo(file) is { Exists: true, Length: >= LargestBytes }) File.Move(file, Path.ChangeExtension(file, "old.jsonl"), overwrite: true);
+            File.AppendAllLines(file, [line]);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            if (!hasComplained) Log.Warning($"{file} cannot be written: {failure.Message}");
+            hasComplained = true;
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using System.Text.Json;
+using Microsoft.Extensions.Configuration;
+
+namespace Mudline.Services.Configuration;
+
+/// <summary>Every address, unit identifier and link: the shipped settings under the user's own. See docs/settings.md.</summary>
+public sealed class GameSettings
+{
+    private const string CurrencyTokenVariable = "MUDLINE_CURRENCY_TOKEN";
+    private const string AttributionKeyVariable = "MUDLINE_ATTRIBUTION_KEY";
+
+    public LinkSettings Links { get; init; } = new();
+    public AdSettings Ads { get; init; } = new();
+    public AddressSettings Addresses { get; init; } = new();
+
+    /// <summary>A secret: in no shipped file, and never to be logged.</summary>
+    public string CurrencyToken { get; init; } = "";
+
+    /// <summary>A secret: in no shipped file, and never to be logged.</summary>
+    public string AttributionKey { get; init; } = "";
+
+    /// <summary>A user's file that cannot be read or understood is reported and ignored as a whole.</summary>
+    public static GameSettings Load(string? dataFolder)
+    {
+        var path = dataFolder is null ? null : Path.Combine(dataFolder, ShippedFiles.Settings);
+        if (!File.Exists(path)) return Merge(null);
+        try
+        {
+            using var file = File.OpenRead(path);
+            return Merge(file);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException or FormatException
+            or InvalidOperationException)
+        {
+            Log.Error($"{path} is ignored and the shipped settings are used. {Describe(failure)}");
+            return Merge(null);
+        }
+    }
+
+    // The reader's own message quotes the offending text, which could be a secret that lost its quotation marks.
+    private static string Describe(Exception failure) => failure is JsonException json
+        ? $"It is not valid JSON at line {json.LineNumber + 1}, column {json.BytePositionInLine + 1}."
+        : failure.Message;
+
+    private static GameSettings Merge(Stream? overrides)
+    {
+        var layers = new ConfigurationBuilder().AddJsonStream(ShippedFiles.Open(ShippedFiles.Settings)!);
+        if (overrides is not null) layers.AddInMemoryCollection(Present(new ConfigurationBuilder().AddJsonStream(overrides).Build().AsEnumerable()));
+        layers.AddInMemoryCollection(Present([
+            new(nameof(CurrencyToken), Environment.GetEnvironmentVariable(CurrencyTokenVariable)),
+            new(nameof(AttributionKey), Environment.GetEnvironmentVariable(AttributionKeyVariable)),
+        ]));
+        return layers.Build().Get<GameSettings>()!;
+    }
+
+    private static IEnumerable<KeyValuePair<string, string?>> Present(IEnumerable<KeyValuePair<string, string?>> entries) =>
+        entries.Where(entry => entry.Value is not null);
+}
