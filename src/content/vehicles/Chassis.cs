@@ -22,13 +22,14 @@ public sealed record Chassis(Body Body, WheelCollider[] Wheels, OffroadCarContro
 
     /// <param name="bodywork">The box around the body, which becomes a hull with its corners taken off.</param>
     /// <param name="pieces">The meshes to assemble; the wheels are put at the stance's hubs.</param>
-    public static Chassis Fit(SceneObject vehicle, Tuning tuning, Stance stance, Bounds bodywork, Model[] wheelModels, CarDataRuntime pieces)
+    public static Chassis Fit(SceneObject vehicle, Tuning tuning, Stance stance, Bounds bodywork, SuspensionRig rig, CarDataRuntime pieces)
     {
         (vehicle.Tag, vehicle.Layer) = (Tags.Player, Layers.Vehicle);
         pieces.carwheelspositions = [.. stance.Hubs.Select(hub => new Pose(hub))];
         var body = AddBody(vehicle, stance, bodywork);
         WheelCollider[] wheels = [.. stance.Hubs.Select(_ => Wheel(tuning, stance))];
-        var assembly = vehicle.Add(new CarControllerManager { CDR = pieces, wheelmeshes = wheelModels, allweelscollider = wheels, mywheelcollides = new() });
+        Model[] tyres = [.. rig.Wheels.Select(wheel => wheel.Mesh.Get<Model>())];
+        var assembly = rig.Body.Add(new CarControllerManager { CDR = pieces, wheelmeshes = tyres, allweelscollider = wheels, mywheelcollides = new() });
         var controller = AddController(vehicle, tuning, assembly.mywheelcollides);
         controller.CenterOfMass = vehicle.CreateChild("Centre Of Mass", body.CentreOfMass);
 

@@ -7,6 +7,7 @@ public abstract class Coachwork
 
     protected Coachwork() => meshes = new Lazy<VehicleMeshes>(() => new VehicleMeshes(this));
 
+    public string Name => GetType().Name;
     public VehicleMeshes Meshes => meshes.Value;
 
     public abstract Stance Stance { get; }

@@ -5,7 +5,7 @@ public static class DisplayVehicle
 {
     private static readonly Material Glazing = new() { Blending = Blending.Alpha, IsTwoSided = true };
 
-    public static Template Of(Coachwork coachwork, bool hasDriver = false) => new(coachwork.GetType().Name, vehicle =>
+    public static Template Of(Coachwork coachwork, bool hasDriver = false) => new(coachwork.Name, vehicle =>
     {
         var rig = Underpinnings.AddTo(vehicle, coachwork);
         rig.Body.Add(new Model(coachwork.Meshes.Shell));

@@ -28,7 +28,11 @@ public static class Underpinnings
         var wheel = holder.CreateChild("Wheel", hub);
         wheel.Add(new Model());
         foreach (var style in Enum.GetValues<RimStyle>())
-            wheel.CreateChild(style.ToString(), isActive: style == RimStyle.Steel).Add(new Model(coachwork.Meshes.Rims[(int)style][side]));
+        {
+            var variant = wheel.CreateChild(style.ToString(), isActive: style == RimStyle.Steel);
+            variant.Add(new Model(coachwork.Meshes.Rims[(int)style][side]) { CastsShadow = false });
+        }
+
         return new RiggedWheel { Mesh = wheel, RestingHub = hub, Radius = coachwork.Stance.WheelRadius };
     }
 

@@ -22,6 +22,10 @@ public sealed class VehicleMeshes
         CoilOver = RunningGear.CoilOver(coachwork.Accent);
     }
 
+    /// <summary>The highest point down the middle, which leaves out aerials.</summary>
+    public float RoofHeight => Shell.Vertices.Where(corner => MathF.Abs(corner.Position.X) < 0.45f).Max(corner => corner.Position.Y);
+
+    public Bounds Bodywork => Shell.Bounds with { Max = Shell.Bounds.Max with { Y = RoofHeight } };
     public Mesh Shell { get; }
     public Mesh Glass { get; }
     public Mesh Driver { get; }

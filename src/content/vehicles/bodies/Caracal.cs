@@ -25,11 +25,13 @@ public sealed class Caracal(uint colour = 0x1E6FE0) : Coachwork
         mesh.LadderFrame(-2.1f, 2.1f, 0.62f);
     }
 
+    // Eleven reads the same on both doors.
+    private static Decal Digit(float z) => Decal.Side(Soot, new(z + 0.04f, 0.82f), new(z - 0.06f, 1.08f), new(z + 0.03f, 1.08f), new(z + 0.13f, 0.82f)).Beyond(0.8f);
+
     private void AddBody(MeshBuilder mesh)
     {
         var livery = new Livery(team,
-            Decal.Side(Soot, new(0, 0.82f), new(-0.04f, 0.88f), new(0.1f, 1.05f), new(0.17f, 1.05f)).Beyond(0.8f),
-            Decal.Side(Soot, new(-0.08f, 1), new(-0.08f, 1.05f), new(0.12f, 1.05f), new(0.12f, 1)).Beyond(0.8f),
+            Digit(-0.06f), Digit(0.12f),
             Decal.Stripe(White, 0.06f, 0.3f, aboveY: 1),
             Decal.Side(White, new(-0.2f, 0.7f), new(-0.6f, 1.4f), new(0.3f, 1.4f), new(0.7f, 0.7f)).Beyond(0.8f),
             Decal.Side(Flame, new(-0.42f, 0.7f), new(-0.82f, 1.4f), new(-0.66f, 1.4f), new(-0.26f, 0.7f)).Beyond(0.8f),

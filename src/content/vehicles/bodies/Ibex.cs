@@ -13,7 +13,7 @@ public sealed class Ibex : Coachwork
     public override Stance Stance => new(Wheelbase: 2.75f, Track: 2.1f, WheelRadius: 0.55f, TyreWidth: 0.46f);
     public override Vector3 DriverSeat => new(-0.3f, 1.08f, -0.25f);
     public override Vector3 Exhaust => new(0.3f, 1, -1.9f);
-    public override Paint Rims => Plastic;
+    public override Paint Rims => Lime;
     public override Paint Accent => Red;
     public override Vector2 SpringTops => new(0.57f, 1.44f);
 
@@ -30,7 +30,7 @@ public sealed class Ibex : Coachwork
     private static void AddPod(MeshBuilder mesh)
     {
         var livery = new Livery(Graphite, Decal.Stripe(Lime, 0, 0.16f, aboveY: 1.15f),
-            Decal.Side(Graphite, new(-0.2f, 0.92f), new(-0.08f, 1.12f), new(-0.02f, 1.12f), new(-0.14f, 0.92f)),
+            Decal.Side(Red, new(-0.21f, 0.95f), new(-0.11f, 1.13f), new(-0.01f, 0.95f)),
             Decal.Disc(Cream, new(-0.11f, 1.02f), 0.16f).Beyond(0.6f),
             Decal.Side(Lime, new(0.3f, 0.7f), new(0.75f, 1.5f), new(0.95f, 1.5f), new(0.5f, 0.7f)).Beyond(0.45f));
         mesh.Hull(livery, new Section(-0.9f, 0.62f, 0.9f, 1.36f), new(-0.75f, 0.7f, 0.72f, 1.3f, Floor: 0.9f), new(0.3f, 0.72f, 0.7f, 1.22f, Floor: 0.9f),

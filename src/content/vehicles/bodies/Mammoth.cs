@@ -50,11 +50,11 @@ public sealed class Mammoth : Coachwork
         mesh.Box(Steel, new(0, 2.14f, 1.55f), new(0.44f, 0.2f, 0.6f), bevel: 0.04f);
         mesh.Box(Chrome, new(0, 2.32f, 1.62f), new(0.56f, 0.18f, 0.5f), bevel: 0.05f);
         foreach (var x in (float[])[-0.16f, 0, 0.16f]) mesh.Rod(Red, new(x, 2.32f, 1.8f), new(x, 2.32f, 1.89f), 0.06f);
-        mesh.Grille(new(0, 1.66f, 2.58f), 0.8f, 0.32f, Chrome, slats: 0, bars: 4);
+        mesh.Grille(new(0, 1.66f, 2.58f), 0.8f, 0.32f, Chrome, slats: 2, bars: 1);
         mesh.Bumper(Chrome, 2.58f, 1.34f, 1, height: 0.2f);
         mesh.BothSides(() =>
         {
-            mesh.RoundLamp(new(0.63f, 1.68f, 2.59f), 0.12f, HeadLens);
+            mesh.SquareLamp(new(0.63f, 1.7f, 2.58f), 0.24f, 0.17f, HeadLens);
             mesh.Rod(Cream, new(0.62f, 1.32f, 2.7f), new(0.68f, 1.38f, 2.98f), 0.075f, 0.06f, sides: 6);
             mesh.Rod(Cream, new(0.68f, 1.37f, 2.96f), new(0.66f, 1.68f, 3.16f), 0.06f, 0.008f, sides: 6);
         });

@@ -12,9 +12,10 @@ public sealed class WoodTruck : Coachwork
     /// <summary>The room inside the bed's walls.</summary>
     public static Bounds Bed { get; } = new(new(-0.9f, 1.25f, -2.75f), new(0.9f, 2.25f, 0));
 
-    /// <summary>The bed's floor and its four walls, which are thicker than they look so that no log slips through.</summary>
-    public static Bounds[] BedSolids { get; } =
+    /// <summary>The cab, the bed's floor and its four walls, which are thicker than they look so that no log slips through.</summary>
+    public static Bounds[] Solids { get; } =
     [
+        new(new(-0.88f, 1.1f, 0.2f), new(0.88f, 2.3f, 1.45f)),
         new(Bed.Min - new Vector3(Wall), new(Bed.Max.X + Wall, Bed.Min.Y, Bed.Max.Z + Wall)),
         new(Bed.Min with { X = Bed.Min.X - Wall }, Bed.Max with { X = Bed.Min.X }),
         new(Bed.Min with { X = Bed.Max.X }, Bed.Max with { X = Bed.Max.X + Wall }),

@@ -18,10 +18,10 @@ public static class RunningGear
     /// <summary>A coil round its damper. The coil is a ribbon, since a round wire would be squashed along with the spring.</summary>
     public static Mesh CoilOver(Paint coil) => MeshBuilder.Build(mesh =>
     {
-        const int Turns = 6, StepsToATurn = 6, Steps = Turns * StepsToATurn;
+        const int Turns = 5, StepsToATurn = 5, Steps = Turns * StepsToATurn;
         mesh.Rod(Chrome, Vector3.Zero, new(0, 0, 0.5f), 0.022f, sides: 4, capped: false);
         mesh.Rod(Plastic, new(0, 0, 0.45f), Vector3.UnitZ, 0.045f, sides: 5, capped: false);
-        var wire = Vector3.UnitZ * 0.06f;
+        var wire = Vector3.UnitZ * 0.08f;
         for (var step = 0; step < Steps; step++) mesh.Sheet(coil, coil.Shade(0.6f), Point(step), Point(step + 1), Point(step + 1) + wire, Point(step) + wire);
 
         static Vector3 Point(int step) =>

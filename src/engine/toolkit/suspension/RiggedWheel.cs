@@ -11,7 +11,6 @@ public sealed class RiggedWheel
     /// <summary>The wheel's centre on level ground, in the rig's space.</summary>
     public required Vector3 RestingHub { get; init; }
 
-    /// <summary>Of the wheel that is seen, which may be larger than its collider.</summary>
     public required float Radius { get; init; }
 
     public WheelCollider? Collider { get; set; }
@@ -21,14 +20,14 @@ public sealed class RiggedWheel
 
     internal float Side => MathF.Sign(RestingHub.X);
 
-    /// <summary>Metres above its resting place, such that its tread is where the collider's is.</summary>
-    internal float Rise => Collider is null ? 0 : Collider.LocalHubPose.Position.Y - Collider.Radius + Radius - RestingHub.Y;
+    /// <summary>Metres above its resting place.</summary>
+    internal float Rise => Collider is not { IsRunning: true } ? 0 : Collider.LocalHubPose.Position.Y - RestingHub.Y;
 
     internal Quaternion Turn => Rotations.FromEuler(spinDegrees, Collider?.SteerAngle ?? 0, 0);
 
     internal void Roll(float metresTravelled, float seconds)
     {
-        var tread = Collider is null ? metresTravelled : Collider.Rpm / 60 * MathF.Tau * Collider.Radius * seconds;
-        spinDegrees = Maths.Wrap(spinDegrees + float.RadiansToDegrees(tread / Radius), 360);
+        var turns = Collider is null ? metresTravelled / (MathF.Tau * Radius) : Collider.Rpm / 60 * seconds;
+        spinDegrees = Maths.Wrap(spinDegrees + turns * 360, 360);
     }
 }
