@@ -9,7 +9,13 @@ public sealed class DrivingAssist : Component
     // The front lets go first, so that too much speed runs wide and never spins. In a drift it is the other way round.
     private const float FrontGrip = 1.5f;
     private const float RearGrip = 2.1f;
-    private const float DriftingRearGrip = 0.95f;
+    private const float DriftingFrontGrip = 1.25f;
+    private const float DriftingRearGrip = 0.75f;
+
+    // Sliding tyres scrub off speed until the drift dies. The throttle gives it back, in m/s², at up to these speeds.
+    private const float DriftPush = 8;
+    private const float FullPushSpeed = 12;
+    private const float NoPushSpeed = 19;
 
     // Degrees between where the vehicle points and where it goes.
     private const float StraightSlip = 5;
@@ -48,8 +54,9 @@ public sealed class DrivingAssist : Component
 
     private void ShareOutGrip()
     {
-        Wheels[0].CorneringLimit = Wheels[1].CorneringLimit = FrontGrip;
-        Wheels[2].CorneringLimit = Wheels[3].CorneringLimit = Maths.Lerp(RearGrip, DriftingRearGrip, Controller.IsSetUpToDrift ? MathF.Abs(Lock) * 2 : 0);
+        var looseness = Controller.IsSetUpToDrift ? MathF.Abs(Lock) * 1.5f : 0;
+        Wheels[0].CorneringLimit = Wheels[1].CorneringLimit = Maths.Lerp(FrontGrip, DriftingFrontGrip, looseness);
+        Wheels[2].CorneringLimit = Wheels[3].CorneringLimit = Maths.Lerp(RearGrip, DriftingRearGrip, looseness);
     }
 
     // The vehicle may turn faster than its path does only as long as there is slip to spare.
@@ -65,6 +72,14 @@ public sealed class DrivingAssist : Component
         var pathTurn = Vector3.Dot(Vector3.Cross(lastVelocity, velocity), up) / velocity.LengthSquared() / Time.Delta;
         var excess = (Vector3.Dot(Body.AngularVelocity, up) - pathTurn) * side - (float.DegreesToRadians(allowed) - MathF.Abs(slip)) * CatchRate;
         Body.AngularVelocity -= up * (side * Math.Clamp(excess, 0, StrongestCatch * Time.Delta));
+        if (Controller.IsSetUpToDrift) CarryDrift(float.RadiansToDegrees(MathF.Abs(slip)));
+    }
+
+    private void CarryDrift(float slip)
+    {
+        var throttle = Wheels[0].BrakeTorque > 0 ? 0 : Maths.Clamp01(Wheels[0].MotorTorque / Controller.MotorPower);
+        var share = throttle * Math.Max(MathF.Abs(Lock) / 2, Maths.Clamp01(slip / DriftSlip)) * Maths.InverseLerp(NoPushSpeed, FullPushSpeed, Body.Speed);
+        Body.Velocity += Body.Velocity.Direction() * (DriftPush * share * Time.Delta);
     }
 
     private void Fly()

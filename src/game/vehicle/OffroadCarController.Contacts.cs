@@ -28,10 +28,10 @@ public sealed partial class OffroadCarController
                 break;
             case Tags.SlipperyWater:
                 Preferences.CompleteDailyMission(PreferenceKeys.WaterMission);
-                UIManager.Instance.WaterSplashes();
+                UIManager.Instance.IfExists()?.WaterSplashes();
                 break;
             case Tags.Mud:
-                UIManager.Instance.MudSplashes();
+                UIManager.Instance.IfExists()?.MudSplashes();
                 break;
             case Tags.FinishLine or Tags.TowPoint when once && Owner.Tag == Tags.Player:
                 Finish(atTowPoint: other.Tag == Tags.TowPoint);
