@@ -1,4 +1,5 @@
 using Mudline.Content.Landscape;
+using Mudline.Content.Props;
 
 namespace Mudline.Content.Levels;
 
@@ -18,6 +19,31 @@ public static class Features
     public static Jump Jump(float at, float height = 1.2f) => new(at, height);
 
     public static Landslide Landslide(float at, Side from) => new(at, from);
+
+    public static SoftGround SoftGround(float from, float to) => new(from, to);
+
+    public static Bridge Bridge(float at, float span = 30, float depth = 8) => new(at, span, depth);
+
+    public static Bridge PlankBridge(float at, float span = 26, float depth = 16) => new(at, span, depth) { IsRickety = true };
+
+    public static Boardwalk Boardwalk(float at, float length) => new(at, length);
+
+    public static Fence Fence(float from, float to, Side side) => new(from, to, side, IsSteel: false);
+
+    public static Fence GuardRail(float from, float to, Side side) => new(from, to, side, IsSteel: true);
+
+    public static Signpost Sign(float at, Side side, Prop sign) => new(at, side, sign);
+
+    public static Placed Prop(float at, float across, Prop prop, float turn = 0) => new(at, across, prop, turn);
+
+    /// <summary>On level ground, with its door towards the trail and a little towards whoever comes up it.</summary>
+    public static Placed Building(float at, float across, Prop prop) => new(at, across, prop, MathF.CopySign(110, -across)) { IsLevelled = true };
+
+    public static Grazing Grazing(float at, float across, Species species, int count) => new(at, across, species, count);
+
+    public static Onlookers People(float at, float across, int count, Gesture gesture = Gesture.None) => new(at, across, count, gesture);
+
+    public static Soaring Soaring(float at, float across, float height) => new(at, across, height);
 
     public static Finish FinishLine() => new(IsTowPoint: false);
 

@@ -1,4 +1,6 @@
 using Mudline.Content.Landscape;
+using Mudline.Content.Props;
+using Mudline.Content.Sounds;
 
 namespace Mudline.Content.Levels;
 
@@ -8,6 +10,7 @@ public sealed class Level(string name, Biome biome, Daylight daylight)
     // The trail goes on behind the start and past the finish, where the cameras look.
     public const float StartDistance = 20;
     private const float RunOut = 35;
+    private const float ArchDistance = StartDistance + 14;
 
     public string Name => name;
     public Biome Biome => biome;
@@ -45,7 +48,11 @@ public sealed class Level(string name, Biome biome, Daylight daylight)
         var start = root.CreateChild("Starting point");
         start.Pose = site.VehiclePose(StartDistance);
         root.Add(new LevelManager { StartingPoint = start, LevelObjective = Objective, openWorldbool = false });
+        root.Add(new SoundSource { Clip = Ambience(), Loops = true, PlaysWhenEnabled = true });
+        Course.StartArch(Track.Route.At(ArchDistance).Width + 1).Place(root, site.Standing(ArchDistance, 0));
         foreach (var feature in Features) feature.Build(site);
         FailZones.Add(site, failPanel);
     }
+
+    private Sound Ambience() => Daylight.Sky.Night > 0 ? SoundBank.Night : Biome.HasSongbirds ? SoundBank.Birds : SoundBank.Wind;
 }

@@ -16,12 +16,8 @@ public sealed record LevelSite(Level Level, Land Land, SceneObject Root)
     public Vector3 Ground(float at, float across = 0) => Land.Ground(Route.At(at).Beside(across).OnMap());
 
     /// <summary>What a vehicle drives on: the ground, or the deck where a bridge carries the trail over a gap.</summary>
-    public Vector3 Surface(float at, float across = 0)
-    {
-        const float DeepestFord = 1.2f;
-        var (ground, deck) = (Ground(at, across), Route.At(at).Beside(across));
-        return deck.Y - ground.Y > DeepestFord ? deck : ground;
-    }
+    public Vector3 Surface(float at, float across = 0) =>
+        Level.Features.OfType<Deck>().Any(deck => deck.Carries(at)) ? Route.At(at).Beside(across) : Ground(at, across);
 
     /// <summary>Upright on the ground, turned by some degrees from the way the route runs.</summary>
     public Pose Standing(float at, float across, float turn = 0) => new(Ground(at, across), Route.At(at).Heading + turn);

@@ -22,7 +22,8 @@ public sealed record Biome(Palette Palette, NatureKind Boulder, IReadOnlyList<Gr
             new(Shrubs.Log, 0.02f, Woods), new(Stump, 0.016f),
             new(Reeds, 0.4f, Shore), new(Fern, 0.14f, Woods), new(Daisies, 0.14f, Patches), new(Buttercups, 0.14f, Patches), new(Lupins, 0.14f, Patches),
             new(Pebbles, 0.03f), new(Grass, 0.6f),
-        ]);
+        ])
+    { HasSongbirds = true };
 
     public static Biome Desert { get; } = new(
         Palette.Hex(lush: 0xD29A5C, dry: 0xE6BE80, floor: 0xC98B55, earth: 0xB9784A, rock: 0xA9522F, strata: 0xD08A56, shore: 0x7E8A46, peak: 0xC9794A),
@@ -79,4 +80,6 @@ public sealed record Biome(Palette Palette, NatureKind Boulder, IReadOnlyList<Gr
             new(Bush, 0.13f) { Tint = Colour.Hex(0xC4C0A8) }, new(Shrubs.Log, 0.035f), new(Stump, 0.03f), new(MossyBoulder, 0.015f),
             new(Reeds, 0.45f, Shore), new(Fern, 0.16f), new(Grass, 0.5f) { Tint = Colour.Hex(0xD0C4B0) },
         ]);
+
+    public bool HasSongbirds { get; init; }
 }

@@ -7,7 +7,7 @@ namespace Mudline.Content.Landscape;
 internal sealed class Planter(Land land)
 {
     // By storey: the metres between places, and the metres from a trail over which they thin out to what is left far away.
-    private static readonly (float Spacing, float Near, float Far, float Left)[] Grids = [(6, 60, 220, 0.4f), (3.2f, 14, 70, 0), (1.15f, 5, 26, 0)];
+    private static readonly (float Spacing, float Near, float Far, float Left)[] Grids = [(6.3f, 50, 200, 0.33f), (3.2f, 14, 70, 0), (1.15f, 5, 26, 0)];
 
     // Where one can drive anywhere, nowhere may be bare.
     private static readonly float[] LeftWhenRoaming = [0.45f, 0.16f, 0.035f];
@@ -20,7 +20,7 @@ internal sealed class Planter(Land land)
             foreach (var kind in Sow(storey).GroupBy(plant => plant.Kind, plant => plant.Copy))
             {
                 var holder = (storey == Storey.Cover ? grass : nature).CreateChild(kind.Key.Name);
-                holder.Add(new Scatter(kind.Key.Details, [.. kind]) { CastsShadow = storey != Storey.Cover });
+                holder.Add(new Scatter(kind.Key.Details, [.. kind]) { Material = kind.Key.Material, CastsShadow = storey != Storey.Cover });
                 if (kind.Key.Solid is { } solid) MakeSolid(holder, solid, kind.Where(copy => IsWithinReach(copy.Position)));
             }
     }

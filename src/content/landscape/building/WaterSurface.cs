@@ -5,13 +5,18 @@ internal static class WaterSurface
 {
     private const float FullDepth = 1.2f;
     private const float Overlap = 4;
+    private const float SwirlSize = 14;
+
+    // Sine waves that fit the picture a whole number of times, so it repeats without a seam.
+    private static readonly Texture Swirls = Texture.Generate(64, 64, at => Colour.White.Shade(
+        0.9f + 0.1f * Maths.Sin(1080 * at.X + 110 * Maths.Sin(720 * at.Y)) * Maths.Sin(1440 * at.Y + 90 * Maths.Sin(360 * at.X))));
 
     public static void Add(SceneObject parent, Waterbody water, HeightField field)
     {
-        var material = new Material { Shading = Shading.Water, Blending = Blending.Alpha };
+        var material = new Material { Shading = Shading.Water, Blending = Blending.Alpha, Texture = Swirls };
         var surface = parent.CreateChild(water.GetType().Name);
         surface.Add(new Model(MeshBuilder.Build(mesh => Lay(mesh, water, field)), material) { CastsShadow = false });
-        surface.Add(new WaterMotion { river = material, offset = -water.Flow });
+        surface.Add(new WaterMotion { river = material, offset = -water.Flow / SwirlSize });
     }
 
     private static void Lay(MeshBuilder mesh, Waterbody water, HeightField field)
@@ -37,7 +42,7 @@ internal static class WaterSurface
         {
             if (corners.TryGetValue((column, row), out var index)) return index;
             var (place, colour) = (PlaceOf(column, row), water.Colour.WithAlpha(Depth(column, row) / FullDepth));
-            return corners[(column, row)] = mesh.AddVertex(new Vertex(place.AtHeight(water.Level), Vector3.UnitY, colour, place));
+            return corners[(column, row)] = mesh.AddVertex(new Vertex(place.AtHeight(water.Level), Vector3.UnitY, colour, place / SwirlSize));
         }
     }
 }

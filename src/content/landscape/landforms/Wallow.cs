@@ -3,7 +3,7 @@ namespace Mudline.Content.Landscape;
 /// <summary>A churned, sunken length of a trail, from one distance along its route to another.</summary>
 public sealed record Wallow(Route Route, float From, float To) : Landform(Route.At((From + To) / 2).Position.OnMap(), (To - From) / 2 + 20)
 {
-    private const float Depth = 0.22f;
+    public float Depth { get; init; } = 0.22f;
 
     public override void Shape(Vector2 place, ref Spot spot)
     {

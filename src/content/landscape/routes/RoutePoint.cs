@@ -15,6 +15,9 @@ public readonly record struct RoutePoint(float Distance, Vector3 Position, Vecto
     /// <summary>So many metres to the right, or to the left if negative, at the centre line's height.</summary>
     public Vector3 Beside(float across) => Position + Right * across;
 
+    /// <summary>The distance across that lies so many metres beyond the edge on one side.</summary>
+    public float Outside(Side side, float verge) => (int)side * (Width / 2 + verge);
+
     /// <summary>How far to the right of the centre line a place lies.</summary>
     public float Across(Vector2 place) => Vector2.Dot(place - Position.OnMap(), Right.OnMap());
 

@@ -1,4 +1,6 @@
 using Mudline.Content.Landscape;
+using Mudline.Content.Props;
+using Mudline.Content.Vehicles;
 
 namespace Mudline.Content.Levels;
 
@@ -18,6 +20,25 @@ public sealed record Finish(bool IsTowPoint) : Feature
     {
         var at = site.Level.FinishDistance;
         site.Gate("Finish", at, IsTowPoint ? Tags.TowPoint : Tags.FinishLine, width: 26).Add(new playerwincheck { LevelEndanim = Celebration(site, at) });
+        if (IsTowPoint) StrandCar(site, at);
+        else RaiseArch(site, at);
+    }
+
+    private static void RaiseArch(LevelSite site, float at)
+    {
+        var width = site.Route.At(at).Width + 1;
+        Course.FinishArch(width).Place(site.Root, site.Standing(at, 0));
+        new Onlookers(at + 2, width / 2 + 0.5f, 3, Gesture.Cheer).Build(site);
+        new Onlookers(at + 3, -width / 2 - 0.5f, 3, Gesture.Cheer).Build(site);
+    }
+
+    private static void StrandCar(LevelSite site, float at)
+    {
+        var stuck = site.Standing(at + 4.5f, 1.2f);
+        site.Root.Spawn(DisplayVehicle.Of(new Yak()), stuck.Place(new Pose(new Vector3(0, -0.12f, 0), Rotations.FromEuler(3, 25, 5))));
+        Course.CheckpointFlags(site.Route.At(at).Width).Place(site.Root, site.Standing(at, 0));
+        foreach (var across in (float[])[-3.2f, -2.2f, 3.4f]) Clutter.Cone.Place(site.Root, site.Standing(at + 1.5f, across));
+        new Onlookers(at + 3, -2, 2, Gesture.Cheer).Build(site);
     }
 
     private static SceneObject Celebration(LevelSite site, float at)

@@ -1,4 +1,6 @@
 using Mudline.Content.Landscape;
+using Mudline.Content.Props;
+using Mudline.Content.Sounds;
 
 namespace Mudline.Content.Levels;
 
@@ -20,9 +22,10 @@ public sealed record Ford(float At, float Width = 16) : Feature
     {
         var (from, to) = (At - Width / 2 + 1, At + Width / 2 - 1);
         site.Zone("Water", from, to, height: 4).Tag = Tags.Water;
-        site.Zone("Water surface", from, to, height: Depth / 2).Layer = Layers.Water;
+        site.Zone("Water surface", from, to, height: Depth / 2).Layer = IsSlippery ? Layers.Shallows : Layers.Water;
         if (IsSlippery) site.Zone("Slippery water", from, to, height: 4).Tag = Tags.SlipperyWater;
+        new Signpost(from - 22, Side.Right, Signs.Ford).Build(site);
         site.Root.CreateChild("River", site.Ground(At)).Add(
-            new SoundSource { Clip = Sounds.SoundBank.Stream, Loops = true, PlaysWhenEnabled = true, SpatialBlend = 1, MinDistance = 12, MaxDistance = 70 });
+            new SoundSource { Clip = SoundBank.Stream, Loops = true, PlaysWhenEnabled = true, SpatialBlend = 1, MinDistance = 12, MaxDistance = 70 });
     }
 }

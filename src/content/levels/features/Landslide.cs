@@ -1,4 +1,5 @@
 using Mudline.Content.Landscape;
+using Mudline.Content.Props;
 using Mudline.Content.Sounds;
 
 namespace Mudline.Content.Levels;
@@ -13,30 +14,29 @@ public sealed record Landslide(float At, Side From) : Feature
     private const float Uphill = 8;
 
     public override IEnumerable<Landform> Shape(Level level) =>
-        ((float[])[-1, 0.6f, 1.4f]).Select(share => new Clearing(level.Track.Route.At(At + Spacing).Beside(Outwards(level.Track.Route, Uphill) * share).OnMap(), 9));
+        ((float[])[-1, 0.6f, 1.4f]).Select(share => new Clearing(level.Track.Route.At(At + Spacing).Beside(level.Track.Route.At(At).Outside(From, Uphill) * share).OnMap(), 9));
 
     public override void Build(LevelSite site)
     {
         var slide = site.Root.CreateChild("Landslide", isActive: false);
         var rubble = site.Root.CreateChild("Loose rubble");
         var rocks = Enumerable.Range(0, 3).Select(index => AddRock(site, slide, rubble, index)).ToArray();
+        new Signpost(At - Warning - 12, From, Signs.FallingRocks).Build(site);
         slide.Add(new SoundSource { Clip = SoundBank.RockFall, PlaysWhenEnabled = true });
         site.Gate("Landslide zone", At - Warning, width: 24).Add(
             new landslidingScriptlevel1 { MR_rocky = slide, hiderocks = rubble, m_Rigidbody = rocks[0], m_Rigidbody1 = rocks[1], m_Rigidbody2 = rocks[2] });
     }
 
-    private float Outwards(Route route, float verge) => (int)From * (route.At(At).Width / 2 + verge);
-
     private Body AddRock(LevelSite site, SceneObject slide, SceneObject rubble, int index)
     {
         var (at, radius, biome) = (At + index * Spacing, 1 + index % 2 * 0.3f, site.BiomeAt(At));
-        var perch = site.Ground(at, Outwards(site.Route, Uphill + index));
+        var perch = site.Ground(at, site.Route.At(at).Outside(From, Uphill + index));
         var normal = site.Land.Field.NormalAt(perch.OnMap());
         var rock = site.Root.CreateChild("Falling rock", perch + normal * (radius + 0.1f));
         rock.Tag = Tags.Rock;
         rock.Add(new SphereCollider { Radius = radius * 0.85f });
         AddStone(rock, biome, -Vector3.UnitY * radius * 0.25f, radius);
-        AddStone(rubble, biome, site.Ground(at, Outwards(site.Route, Uphill + index - 1.2f)), 0.6f);
+        AddStone(rubble, biome, site.Ground(at, site.Route.At(at).Outside(From, Uphill + index - 1.2f)), 0.6f);
 
         var touch = rock.CreateChild("Touch");
         touch.Tag = Tags.FallingRock;

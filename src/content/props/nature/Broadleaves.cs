@@ -12,16 +12,17 @@ public static class Broadleaves
     public static NatureKind Baobab { get; } = Leafy("Baobab", Colour.Hex(0x947660), 0x526326, 0x93A040, fork: 8.5f, crown: new(4.4f, 1.5f, 4.4f), girth: 1.4f);
     public static NatureKind Juniper { get; } = Leafy("Juniper", Colour.Hex(0x7B6450), 0x3F5530, 0x7D9150, fork: 1.4f, crown: new(2, 1.3f, 2), girth: 0.26f);
 
-    public static NatureKind Cypress { get; } = new("Cypress", Storey.Canopy, ModelCypress, 55, 170, 700)
-    { Solid = new Solid(Tags.Tree, 0.6f, 6), Clearance = 2.6f, Wading = 0.9f };
+    public static NatureKind Cypress { get; } = new("Cypress", Storey.Canopy, ModelCypress, 42, 115, 560)
+    { Solid = new Solid(Tags.Tree, 0.6f, 6), Clearance = 2.6f, Wading = 0.9f, Material = NatureKind.Leaves };
 
     public static NatureKind Snag { get; } = new("Snag", Storey.Canopy, ModelSnag, 70, 260)
     { Solid = new Solid(Tags.Tree, 0.3f, 5), Clearance = 2.2f, Wading = 0.7f, Lean = 0.3f };
 
-    public static NatureKind Palm { get; } = new("Palm", Storey.Canopy, ModelPalm, 400) { Solid = new Solid(Tags.Tree, 0.3f, 5), Clearance = 2.2f };
+    public static NatureKind Palm { get; } = new("Palm", Storey.Canopy, ModelPalm, 400)
+    { Material = NatureKind.Leaves, Solid = new Solid(Tags.Tree, 0.3f, 5), Clearance = 2.2f };
 
     private static NatureKind Leafy(string name, Colour bark, uint shade, uint lit, float fork, Vector3 crown, float girth) =>
-        new(name, Storey.Canopy, (mesh, level) => ModelLeafy(mesh, level, bark, Colour.Hex(shade), Colour.Hex(lit), fork, crown, girth), 55, 170, 700)
+        new(name, Storey.Canopy, (mesh, level) => ModelLeafy(mesh, level, bark, Colour.Hex(shade), Colour.Hex(lit), fork, crown, girth), 42, 115, 560)
         { Solid = new Solid(Tags.Tree, girth, 4), Clearance = 2.4f + girth, Scale = new(0.75f, 1.35f), Steepest = 34 };
 
     private static void ModelLeafy(MeshBuilder mesh, int level, Colour bark, Colour shade, Colour lit, float fork, Vector3 crown, float girth)
@@ -30,13 +31,13 @@ public static class Broadleaves
         if (level == 2)
         {
             if (fork > 5) mesh.Limb(bark, -Vector3.UnitY, heart, girth, girth * 0.6f, 3);
-            mesh.Foliage(shade, lit, heart - Vector3.UnitY * 0.8f, crown * 1.2f, 5, 1, 1);
+            mesh.Foliage(shade, lit, heart - Vector3.UnitY * 0.8f, crown * 1.15f, 4, 2, 1);
             return;
         }
 
         mesh.Limb(bark, -Vector3.UnitY, knee, girth * 1.25f, girth * 0.8f, level == 0 ? 6 : 4);
         mesh.Limb(bark, knee - Vector3.UnitY * 0.1f, heart, girth * 0.8f, girth * 0.4f, level == 0 ? 6 : 3);
-        if (level == 1) mesh.Foliage(shade, lit, heart, crown * 1.08f, 6, 2, 1);
+        if (level == 1) mesh.Foliage(shade, lit, heart, crown * 1.02f, 5, 3, 1);
         else mesh.Foliage(shade, lit, heart + Vector3.UnitY * crown.Y * 0.35f, crown * 0.72f, 6, 3, 1);
         for (var bough = 0; level == 0 && bough < 4; bough++)
         {

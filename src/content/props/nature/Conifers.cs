@@ -13,15 +13,15 @@ public static class Conifers
     public static NatureKind FrostedFir { get; } = Conifer("Frosted fir", 0xE4EEF6, 0x2C5546, height: 8.5f, radius: 2.5f, bare: 1, tiers: 4);
 
     public static NatureKind Sapling { get; } = new("Sapling", Storey.Undergrowth,
-        (mesh, level) => Crown(mesh, Colour.Hex(0x2A5530), Colour.Hex(0x69A046), 2.6f, 0.95f, 0, 3 - level, 6 - 2 * level), 45, 120)
+        (mesh, level) => Crown(mesh, Colour.Hex(0x2A5530), Colour.Hex(0x69A046), 2.6f, 0.95f, 0, 3 - level, 6 - 2 * level), 30, 90)
     { Scale = new(0.6f, 1.5f) };
 
     private static NatureKind Conifer(string name, uint inner, uint outer, float height, float radius, float bare, int tiers) =>
         new(name, Storey.Canopy, (mesh, level) =>
         {
-            if (level < 2 || bare > 3) mesh.Limb(Bark, -Vector3.UnitY, Vector3.UnitY * (bare + 2), 0.36f, 0.2f, level == 0 ? 6 : 3);
-            Crown(mesh, Colour.Hex(inner), Colour.Hex(outer), height, radius, bare, level switch { 0 => tiers, 1 => 3, _ => 1 }, level switch { 0 => 10, 1 => 5, _ => 4 });
-        }, 55, 170, 700)
+            if (level < 2) mesh.Limb(Bark, -Vector3.UnitY, Vector3.UnitY * (bare + 2), 0.36f, 0.2f, level == 0 ? 6 : 3);
+            Crown(mesh, Colour.Hex(inner), Colour.Hex(outer), height, radius, level < 2 ? bare : 0.5f, level switch { 0 => tiers, 1 => 3, _ => 1 }, level switch { 0 => 8, 1 => 5, _ => 4 });
+        }, 42, 115, 560)
         { Solid = new Solid(Tags.Tree, 0.34f, 6), Clearance = 2.6f, Scale = new(0.65f, 1.35f), Steepest = 42 };
 
     private static void Crown(MeshBuilder mesh, Colour inner, Colour outer, float height, float radius, float bare, int tiers, int sides)

@@ -31,7 +31,7 @@ internal static class NaturalShapes
 
         /// <summary>A mass of leaves, paler where it faces the sky.</summary>
         public void Foliage(Colour shade, Colour lit, Vector3 centre, Vector3 radii, int sides, int rings, int seed) =>
-            mesh.Lump(up => new Paint(Colour.Lerp(shade, lit, 0.45f + 0.55f * up), Sway: 0.25f), centre, radii, sides, rings, seed, 0.16f);
+            mesh.Lump(up => new Paint(Colour.Lerp(shade, lit, 0.55f + 0.5f * up), Sway: 0.25f), centre, radii, sides, rings, seed, 0.16f);
 
         /// <summary>A tier of boughs: a cone that pales from its tip to its rim, where every other corner is drawn in.</summary>
         public void Boughs(Colour inner, Colour outer, Vector3 tip, float drop, float radius, int sides, int seed)
@@ -45,22 +45,20 @@ internal static class NaturalShapes
             {
                 var normal = Vector3.Cross(rim[side] - tip, rim[next] - tip);
                 mesh.AddTriangle(Corner(tip, inner), Corner(rim[side], outer), Corner(rim[next], outer));
-                if (isJagged && side % 2 == 0) Underside(rim[side], rim[next], rim[(side + 2) % sides]);
+                if (isJagged && side % 2 == 0) Underside(rim[side], rim[(side + 2) % sides]);
 
                 int Corner(Vector3 position, Colour colour) => mesh.AddVertex(new Vertex(position, normal, new Paint(colour, Sway: 0.2f)));
             }
 
-            void Underside(Vector3 first, Vector3 notch, Vector3 second) =>
-                mesh.Face(new Paint(inner.Shade(0.75f), Sway: 0.2f), tip - Vector3.UnitY * drop * 0.6f, second, first);
+            void Underside(Vector3 first, Vector3 second) =>
+                mesh.Face(new Paint(inner, Sway: 0.2f), tip - Vector3.UnitY * drop * 0.6f, second, first);
         }
 
-        /// <summary>A leaf seen from both sides and lit like the ground under it, so that grass never turns black against the sun.</summary>
+        /// <summary>A leaf, for a two-sided material. It is lit like the ground under it, so that grass never turns black against the sun.</summary>
         public void Blade(Colour root, Colour tip, Vector3 from, Vector3 to, float width)
         {
             var across = Vector3.Cross(Vector3.UnitY, to - from).Direction() * width / 2;
-            var (left, right, end) = (Corner(from - across, root), Corner(from + across, root), Corner(to, tip));
-            mesh.AddTriangle(left, end, right);
-            mesh.AddTriangle(left, right, end);
+            mesh.AddTriangle(Corner(from - across, root), Corner(to, tip), Corner(from + across, root));
 
             int Corner(Vector3 position, Colour colour) => mesh.AddVertex(new Vertex(position, Vector3.UnitY, new Paint(colour, Sway: 0.8f)));
         }
@@ -75,7 +73,18 @@ internal static class NaturalShapes
         }
 
         /// <summary>A trunk or a limb, open at its ends.</summary>
-        public void Limb(Colour bark, Vector3 from, Vector3 to, float radius, float endRadius, int sides) =>
-            mesh.Rod(bark, from, to, radius, endRadius, sides, capped: false);
+        public void Limb(Colour bark, Vector3 from, Vector3 to, float radius, float endRadius, int sides)
+        {
+            var along = Rotations.LookAlong(to - from);
+            var (near, far) = (Ring(from, radius), Ring(to, endRadius));
+            for (int side = 0, next = 1; side < sides; side++, next = (side + 1) % sides)
+            {
+                mesh.AddTriangle(near[side], near[next], far[next]);
+                mesh.AddTriangle(near[side], far[next], far[side]);
+            }
+
+            int[] Ring(Vector3 centre, float size) =>
+                [.. Solids.Ring(new Pose(centre, along), size, sides).Select(corner => mesh.AddVertex(new Vertex(corner, corner - centre, bark)))];
+        }
     }
 }

@@ -6,7 +6,7 @@ namespace Mudline.Content.Props.Nature;
 public sealed class NatureKind(string name, Storey storey, Action<MeshBuilder, int> model, params float[] distances)
 {
     private readonly Lazy<Scatter.Detail[]> details =
-        new(() => [.. distances.Select((distance, level) => new Scatter.Detail(MeshBuilder.Build(mesh => model(mesh, level)), distance))]);
+        new(() => [.. distances.Select((distance, level) => new Scatter.Detail(Model(model, level), distance))]);
 
     public string Name => name;
     public Storey Storey => storey;
@@ -34,4 +34,29 @@ public sealed class NatureKind(string name, Storey storey, Action<MeshBuilder, i
     public float Variety { get; init; } = 0.2f;
 
     public Solid? Solid { get; init; }
+
+    /// <summary>Two-sided for anything with single leaves.</summary>
+    public Material Material { get; init; } = Material.Painted;
+
+    internal static Material Leaves { get; } = new() { IsTwoSided = true };
+
+    private static Mesh Model(Action<MeshBuilder, int> model, int level)
+    {
+        var faceted = MeshBuilder.Build(mesh => model(mesh, level));
+        return level == 0 ? faceted : Welded(faceted);
+    }
+
+    // Facets cannot be made out from afar, and it is corners, more than triangles, that cost time to draw.
+    private static Mesh Welded(Mesh mesh)
+    {
+        var places = mesh.Vertices.GroupBy(vertex => vertex.Position).ToArray();
+        var indexOf = places.Index().ToDictionary(place => place.Item.Key, place => place.Index);
+        return new Mesh([.. places.Select(Average)], [.. mesh.Indices.Select(index => indexOf[mesh.Vertices[index].Position])]);
+    }
+
+    private static Vertex Average(IEnumerable<Vertex> corners) => corners.First() with
+    {
+        Normal = corners.Aggregate(Vector3.UnitY * 0.01f, (sum, corner) => sum + corner.Normal).Direction(),
+        Colour = Enumerable.Range(0, 4).Aggregate(0u, (packed, part) => packed | (uint)corners.Average(corner => corner.Colour >> 8 * part & 255) << 8 * part),
+    };
 }

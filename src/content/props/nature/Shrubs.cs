@@ -17,10 +17,10 @@ public static class Shrubs
 
     public static NatureKind PricklyPear { get; } = new("Prickly pear", Storey.Undergrowth, ModelPricklyPear, 80) { Clearance = 1 };
 
-    public static NatureKind Log { get; } = new("Log", Storey.Undergrowth, ModelLog, 90)
+    public static NatureKind Log { get; } = new("Log", Storey.Undergrowth, ModelLog, 60)
     { Solid = new Solid(Tags.Tree, 0.5f, 0.6f), Clearance = 3.2f, Lean = 1, Steepest = 24, Wading = 0.3f };
 
-    public static NatureKind Stump { get; } = new("Stump", Storey.Undergrowth, ModelStump, 70) { Solid = new Solid(Tags.Tree, 0.4f, 0.6f), Lean = 0.4f };
+    public static NatureKind Stump { get; } = new("Stump", Storey.Undergrowth, ModelStump, 45) { Solid = new Solid(Tags.Tree, 0.4f, 0.6f), Lean = 0.4f };
 
     private static NatureKind Bushy(string name, uint shade, uint lit) => new(name, Storey.Undergrowth, (mesh, level) =>
     {
@@ -29,7 +29,7 @@ public static class Shrubs
         if (level > 0) return;
         mesh.Foliage(dark, light, new Vector3(0.85f, 0.25f, 0.3f), new Vector3(0.7f, 0.6f, 0.7f), 5, 2, 4);
         mesh.Foliage(dark, light, new Vector3(-0.6f, 0.2f, -0.6f), new Vector3(0.65f, 0.5f, 0.65f), 5, 2, 5);
-    }, 35, 130)
+    }, 26, 90)
     { Scale = new(0.55f, 1.35f), Lean = 0.6f, Steepest = 48, Clearance = 1.4f };
 
     private static void ModelSaguaro(MeshBuilder mesh, int level)

@@ -1,4 +1,4 @@
-namespace Mudline.Content.Levels;
+namespace Mudline.Content.Landscape;
 
 /// <summary>A side of the trail, as the sign of distances across it.</summary>
 public enum Side
