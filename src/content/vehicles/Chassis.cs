@@ -29,7 +29,16 @@ public sealed record Chassis(Body Body, WheelCollider[] Wheels, OffroadCarContro
         var body = AddBody(vehicle, stance, bodywork);
         WheelCollider[] wheels = [.. stance.Hubs.Select(_ => Wheel(tuning, stance))];
         Model[] tyres = [.. rig.Wheels.Select(wheel => wheel.Mesh.Get<Model>())];
-        var assembly = rig.Body.Add(new CarControllerManager { CDR = pieces, wheelmeshes = tyres, allweelscollider = wheels, mywheelcollides = new() });
+
+        // It runs early, so that whatever else is on a wheel finds the collider there.
+        var assembly = rig.Body.Add(new CarControllerManager
+        {
+            Order = -1,
+            CDR = pieces,
+            wheelmeshes = tyres,
+            allweelscollider = wheels,
+            mywheelcollides = new(),
+        });
         var controller = AddController(vehicle, tuning, assembly.mywheelcollides);
         controller.CenterOfMass = vehicle.CreateChild("Centre Of Mass", body.CentreOfMass);
 

@@ -14,8 +14,7 @@ public static class SideView
     {
         var whole = Assemble(coachwork);
         var (size, topLeft) = (whole.Bounds.Size * UnitsToAMetre, new Vector2(whole.Bounds.Min.Z, whole.Bounds.Max.Y));
-        var faces = whole.Indices.Chunk(3).Select(triangle => triangle.Select(index => whole.Vertices[index]).ToArray())
-            .Where(corners => corners[0].Normal.X > 0.1f).OrderBy(corners => corners.Sum(corner => corner.Position.X));
+        var faces = whole.Triangles().Where(corners => corners[0].Normal.X > 0.1f).OrderBy(corners => corners.Sum(corner => corner.Position.X));
         var shadow = Figure.Ellipse(size.Z / 2, size.Y, size.Z * 0.47f, 7).Filled(Colour.Black.WithAlpha(0.4f)).Blurred(4);
         return new Picture(size.Z, size.Y, [shadow, .. faces.Select(corners => Draw(corners, topLeft))]);
     }

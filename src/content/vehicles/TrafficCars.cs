@@ -13,7 +13,7 @@ public static class TrafficCars
 
     private static readonly Stance Stance = new(Wheelbase: 2.5f, Track: 1.52f, WheelRadius: 0.34f, TyreWidth: 0.23f);
     private static readonly Paint Pane = new(Colour.Hex(0x2B4152), Gloss: 1);
-    private static readonly Mesh[] Wheels = VehicleMeshes.LeftAndRight(WheelModels.Road(Stance));
+    private static readonly Mesh[] Wheels = WheelModels.Road(Stance).LeftAndRight();
 
     /// <summary>A box that fits any of them, for a collider.</summary>
     public static Bounds Solid { get; } = new(new(-0.88f, 0.2f, -2.1f), new(0.88f, 1.5f, 2.05f));

@@ -51,7 +51,7 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast) : IDisposable
         {
             if (!placed.Model.CastsShadow || !placed.IsOpaque || !sunlit.Touches(placed.Centre, placed.Radius)) continue;
             caster.Set("toWorld", placed.ToWorld);
-            DrawMesh(placed);
+            DrawMesh(placed, placed.Mesh.Shadow ?? placed.Mesh);
         }
     }
 
@@ -73,7 +73,7 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast) : IDisposable
         shader.Set("tint", material.Tint.ToVector());
         shader.Set("leastGlow", material.Shading == Shading.Unlit ? 1f : 0f);
         shader.Set("textureOffset", material.TextureOffset);
-        DrawMesh(placed);
+        DrawMesh(placed, placed.Mesh);
     }
 
     // Both are fetched before either is bound, since making a texture binds it.
@@ -84,12 +84,12 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast) : IDisposable
         normalMap.Bind(TextureUnits.NormalMap);
     }
 
-    private void DrawMesh(in PlacedModel placed)
+    private void DrawMesh(in PlacedModel placed, Mesh mesh)
     {
         var isMirrored = placed.ToWorld.GetDeterminant() < 0;
         device.Switch(EnableCap.CullFace, !placed.Model.Material.IsTwoSided);
         if (isMirrored) device.Gl.FrontFace(FrontFaceDirection.Ccw);
-        device.Draw(device.Meshes[placed.Mesh]);
+        device.Draw(device.Meshes[mesh]);
         if (isMirrored) device.Gl.FrontFace(FrontFaceDirection.CW);
     }
 }

@@ -9,7 +9,7 @@ public sealed class Burro : Coachwork
 
     public override Stance Stance => new(Wheelbase: 2.55f, Track: 1.84f, WheelRadius: 0.46f, TyreWidth: 0.36f);
     public override Vector3 DriverSeat => new(-0.38f, 1.02f, -0.3f);
-    public override Vector3 Exhaust => new(0.62f, 0.55f, -2.12f);
+    public override Vector3 Exhaust => new(0.5f, 0.57f, -2.12f);
     public override Paint Rims => Cream;
     public override Paint Accent => Yellow;
 
@@ -55,19 +55,19 @@ public sealed class Burro : Coachwork
         const float Pipe = 0.045f;
         mesh.Window(Orange, 0.055f, new(0.78f, 1.36f, 0.6f), new(0.73f, 1.94f, 0.42f), new(-0.73f, 1.94f, 0.42f), new(-0.78f, 1.36f, 0.6f));
         mesh.Wipers(1.44f, 0.6f);
-        mesh.Hoop(Plastic, Pipe, new(0.76f, 1.33f, 0.54f), new(0.72f, 1.87f, 0.38f), new(0.62f, 1.97f, 0.35f));
-        mesh.Hoop(Plastic, Pipe, new(0.77f, 1.3f, -0.72f), new(0.73f, 1.92f, -0.72f), new(0.6f, 2.04f, -0.72f));
+        mesh.Hoop(Cream, Pipe, new(0.76f, 1.33f, 0.54f), new(0.72f, 1.87f, 0.38f), new(0.62f, 1.97f, 0.35f));
+        mesh.Hoop(Cream, Pipe, new(0.77f, 1.3f, -0.72f), new(0.73f, 1.92f, -0.72f), new(0.6f, 2.04f, -0.72f));
         mesh.SpotLamps(new(0, 2.02f, 0.37f), count: 4, spacing: 0.28f);
         mesh.BothSides(() =>
         {
-            mesh.Tube(Plastic, [new(0.65f, 1.95f, 0.35f), new(0.65f, 2, -0.72f), new(0.68f, 1.94f, -1.25f), new(0.77f, 1.32f, -1.88f)], Pipe);
+            mesh.Tube(Cream, [new(0.65f, 1.95f, 0.35f), new(0.65f, 2, -0.72f), new(0.68f, 1.94f, -1.25f), new(0.77f, 1.32f, -1.88f)], Pipe);
             mesh.Mirror(new(0.8f, 1.36f, 0.52f));
         });
     }
 
     private void AddTail(MeshBuilder mesh)
     {
-        mesh.Bumper(Plastic, -2.02f, 0.68f, 0.92f, height: 0.14f);
+        mesh.Bumper(Steel, -2.02f, 0.7f, 0.7f, height: 0.14f);
         mesh.SpareWheel(new(0, 1.17f, -2.17f), new(0, 90, 0), Stance, Rims);
         mesh.TailPipe(Exhaust, new(0, 0.03f, 0.3f));
         mesh.Trunk(Olive, new(-0.1f, 1.1f, -1.35f), new(0.6f, 0.34f, 0.5f));
@@ -75,10 +75,6 @@ public sealed class Burro : Coachwork
         mesh.BedRoll(Khaki, new(0, 1.24f, -0.92f), 1.1f, 0.13f);
         mesh.Shovel(new(0.86f, 1.26f, -0.75f), new(0.86f, 1.26f, -1.55f));
         mesh.Aerial(new(-0.78f, 1.33f, -1.96f), 1.1f, Red);
-        mesh.BothSides(() =>
-        {
-            mesh.TallTailLamp(new(0.64f, 1.06f, -2.02f));
-            mesh.MudFlap(new(0.9f, 0.64f, -1.98f));
-        });
+        mesh.BothSides(() => mesh.TallTailLamp(new(0.64f, 1.06f, -2.02f)));
     }
 }

@@ -8,7 +8,7 @@ public static class TyreEffects
     private const float MarkLift = 0.03f;
 
     private static readonly LayerMask Surfaces = LayerMask.Of(Layers.Water, Layers.Mud, Layers.SoftGround, Layers.Shallows);
-    private static readonly Colour Skid = Colour.Hex(0x1C1610, 0.45f);
+    private static readonly Colour Skid = Colour.Hex(0x1C1610, 0.3f);
     private static readonly Material Scuff = new() { Tint = Skid, Blending = Blending.Alpha };
 
     // A wheel spins, so what it throws up starts from a fixed point by its contact patch.

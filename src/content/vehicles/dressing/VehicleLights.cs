@@ -33,7 +33,7 @@ public static class VehicleLights
         var lamp = body.CreateChild("Brake Light", lens.Bounds.Centre - Vector3.UnitZ * 0.25f);
         lamp.Add(new Lamp
         {
-            Light = lamp.Add(new Light { Kind = LightKind.Point, Colour = Scarlet, Range = 4 }),
+            Light = lamp.Add(new Light { Kind = LightKind.Point, Colour = Scarlet, Range = 2.8f }),
             Lens = AddLens(lamp.CreateChild("Lens", -lamp.LocalPosition), lens),
             Halo = lamp.Add(new Sprite(Glow) { Size = new Vector2(0.9f), Tint = Scarlet, IsAdditive = true, FacesCamera = true, IsEnabled = false }),
             Dim = Colour.Hex(0x8C100C),

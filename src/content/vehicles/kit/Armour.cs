@@ -64,8 +64,8 @@ public static class Armour
         public void MudFlap(Vector3 top, Paint? badge = null)
         {
             using var _ = mesh.At(top, new Vector3(8, 0, 0));
-            mesh.Box(Rubber, new(0, -0.15f, 0), new(0.34f, 0.32f, 0.02f));
-            mesh.Box(badge ?? Steel, new(0, -0.25f, 0), new(0.26f, 0.04f, 0.03f));
+            mesh.Box(Rubber, new(0, -0.08f, 0), new(0.32f, 0.18f, 0.02f));
+            mesh.Box(badge ?? Steel, new(0, -0.13f, 0), new(0.26f, 0.04f, 0.03f));
         }
 
         public void TailPipe(Vector3 mouth, Vector3 inwards, float radius = 0.05f)

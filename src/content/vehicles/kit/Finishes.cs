@@ -4,7 +4,7 @@ namespace Mudline.Content.Vehicles;
 public static class Finishes
 {
     public static readonly Paint Rubber = new(Colour.Hex(0x2B2B2E), Gloss: 0.05f);
-    public static readonly Paint Tread = new(Colour.Hex(0x3A3836));
+    public static readonly Paint Tread = new(Colour.Hex(0x504A43));
     public static readonly Paint Plastic = new(Colour.Hex(0x303338), Gloss: 0.15f);
     public static readonly Paint Soot = new(Colour.Hex(0x16171A));
     public static readonly Paint Iron = new(Colour.Hex(0x464A51), Gloss: 0.3f);

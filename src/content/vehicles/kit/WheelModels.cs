@@ -5,7 +5,7 @@ namespace Mudline.Content.Vehicles;
 /// <summary>Wheels, centred on the hub with their faces to the right. They are drawn up with a radius and a half width of 1, along y.</summary>
 public static class WheelModels
 {
-    private const int Sides = 12;
+    private const int Sides = 16;
     private const float RimRadius = 0.58f;
     private const float Dish = 0.5f;
 
@@ -44,8 +44,8 @@ public static class WheelModels
         foreach (var side in (int[])[1, -1])
         {
             using var _ = mesh.At(Vector3.Zero, new Vector3(0, side * 90f / Sides, 0), new Vector3(1, side, 1));
-            Vector3[] Edge(float z) => [new(0.88f, 0, z + 0.07f), new(0.99f, 0, z + 0.07f), new(0.99f, 0.92f, z), new(0.79f, 1.03f, z * 0.7f)];
-            var (back, front) = (Edge(-0.135f), Edge(0.135f));
+            Vector3[] Edge(float z) => [new(0.88f, 0, z + 0.07f), new(0.995f, 0, z + 0.07f), new(0.985f, 0.88f, z), new(0.8f, 1.04f, z * 0.7f)];
+            var (back, front) = (Edge(-0.115f), Edge(0.115f));
             mesh.Face(Tread, back[1], front[1], front[2], back[2]);
             mesh.Face(Tread, back[2], front[2], front[3], back[3]);
             mesh.Face(Rubber, back);
