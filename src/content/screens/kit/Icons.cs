@@ -22,6 +22,7 @@ public static class Icons
     public static readonly Picture Video = Icon(Solid(Slab(0.5f, 3.5f, 23, 17, 4) + "M9 7.6L17 12L9 16.4z"));
     public static readonly Picture Camera = Icon(Solid(Slab(1, 6, 15, 12.5f, 2.5f)), Rounded("M18 11L22.5 7.5V17L18 13.5z", 1));
     public static readonly Picture Music = Icon(Line("M9 18V5.5L20 3.5V16M9 9L20 7", 2.4f), Solid(Ring(6.4f, 18.2f, 3.8f) + Ring(17.4f, 16.2f, 3.8f)));
+    public static readonly Picture MusicOff = Icon([.. Music.FiguresFor(new(24)).Select(Faint), Line("M3 3L21 21", 2.4f)]);
     public static readonly Picture Radio = Icon(Line("M6 7.5L18 2", 1.8f), Solid(Slab(1.5f, 7, 21, 14.5f, 2.5f) + Ring(8, 14.2f, 3.8f) + "M14 11h6v2h-6zM14 15.4h6v2h-6z"));
     public static readonly Picture Speaker = Icon(Rounded("M3 9.5H7L12 5V19L7 14.5H3z", 1.4f), Line("M16 9a4.5 4.5 0 0 1 0 6M18.8 5.6a9 9 0 0 1 0 12.8", 2));
     public static readonly Picture Flag = Icon(Line("M5 2.5V22", 2.4f), Rounded("M6 4C11 1 14 7 21 4V14C14 17 11 11 6 14z", 1));
@@ -78,6 +79,13 @@ public static class Icons
         new Figure(StarPath(12, 13.4f, 10.6f)).Filled(Theme.Rust).Stroked(Theme.Rust, 1.8f),
         new Figure(StarPath(12, 12.6f, 10.6f)).Filled(Brush.Vertical(Colour.Hex(0xFFEE9C), Theme.Amber)).Stroked(Brush.Vertical(Colour.Hex(0xFFF6C8), Theme.Amber), 1.2f));
 
+    /// <summary>Pointing right.</summary>
+    public static readonly Picture Hand = Icon(
+        new Figure("M4 10L8.6 4.6a1.7 1.7 0 0 1 2.8 1.8L10 9H22a1.6 1.6 0 0 1 0 3.2H14.6a1.4 1.4 0 0 1 0 2.8H14a1.35 1.35 0 0 1 0 2.7H13a1.3 1.3 0 0 1 0 2.6H7.5L4 18.6z")
+            .Filled(Brush.Vertical(Colour.White, Theme.Cream.Shade(0.9f))).Stroked(Theme.Ink, 0.6f),
+        new Figure("M11.4 12.2H14.6M11.4 15H14M11.2 17.7H13").Stroked(Theme.Ink, 0.5f),
+        Figure.Box(0.6f, 9, 4, 10.8f, 1).Filled(Theme.Amber).Stroked(Theme.Ink, 0.6f));
+
     public static readonly Picture Attention = Icon(
         Figure.Circle(12, 12, 11).Filled(Theme.Red).Stroked(Theme.Cream, 1.8f), Line("M12 6.4V12.6", 3), Solid(Ring(12, 17.3f, 1.8f)));
 
@@ -86,6 +94,9 @@ public static class Icons
     private static Figure Solid(string path) => new Figure(path).Filled(Colour.White);
 
     private static Figure Line(string path, float width) => new Figure(path).Stroked(Colour.White, width);
+
+    private static Figure Faint(Figure figure) =>
+        figure.Fill is null ? figure.Stroked(Colour.White.Shade(0.5f), figure.StrokeWidth) : figure.Filled(Colour.White.Shade(0.5f));
 
     private static Figure Rounded(string path, float softness = 2) => Solid(path).Stroked(Colour.White, softness);
 

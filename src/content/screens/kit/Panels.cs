@@ -12,7 +12,7 @@ public static class Panels
     {
         var screen = parent.CreateChild(name, isActive);
         screen.Add(new Canvas { Depth = depth, IsCapturing = isCapturing });
-        screen.Add(new LocalizedGroup());
+        screen.Add(new LocalizedGroup { runtimeLanguage = LocalizedGroup.LanguageOf(parent.Runtime) });
         return screen;
     }
 

@@ -20,7 +20,9 @@ public sealed class Animator : Component
     /// <summary>Raised at the end of a motion that does not loop.</summary>
     public SceneEvent Finished { get; } = new();
 
-    protected override void OnEnabled() => Motion(elapsed = 0);
+    public void Restart() => Motion(elapsed = 0);
+
+    protected override void OnEnabled() => Restart();
 
     protected internal override void OnFrame()
     {

@@ -1,0 +1,31 @@
+using Mudline.Content.Texts;
+using Mudline.Game;
+
+namespace Mudline.Content.Screens.Gameplay;
+
+/// <summary>The covers over the start and the end of a run. Both take all input.</summary>
+internal static class LoadingPanels
+{
+    private const float CurtainSeconds = 0.5f;
+    private const float TreadLength = 560;
+
+    private static readonly string[] Tips = [HudTexts.TipBoost, HudTexts.TipUpright, HudTexts.TipCoins];
+    private static readonly Picture Track = new(box => [Plates.Tread(new Vector2(0, box.Y / 2), box.X, box.Y).Filled(Colour.White)]);
+
+    public static void Build(SceneObject panels, GameManager run, UIManager hud)
+    {
+        var loading = hud.LoadingPanel = panels.Shade("Loading Panel", opacity: 1);
+        loading.Art("Glow", Plates.Glow, Place.Centre(0, -40, 900, 520), Theme.Slate.WithAlpha(0.7f));
+        loading.Icon(Icons.Tyre, Place.Centre(0, -120, 120, 120), Theme.Amber).Owner.Spinning(1.6f);
+        loading.Heading(CommonTexts.Loading, Place.Centre(0, -8, 500, 60), 52);
+        loading.Art("Track", Track, Place.Centre(0, 58, TreadLength, 30), Theme.Slate);
+        var print = loading.Art("Print", Track, Place.Centre(0, 58, TreadLength, 30), Theme.Amber);
+        print.Owner.Playing(3, progress => print.Fill = Ease.OutQuad(progress));
+        loading.Paragraph(panels.Runtime.CosmeticRandom.Pick(Tips), Place.Centre(0, 128, TreadLength, 64), 21).Coloured(Theme.Muted);
+
+        // It hides the frames in which the level is spawned, the camera finds the vehicle and the objective is filled in.
+        var curtain = panels.Art("Curtain", null, Place.Fill(), Theme.Ink);
+        run.FakeLoadingPanel = curtain.Owner.Blocking().Playing(CurtainSeconds, progress => curtain.Alpha = Maths.SmoothStep(1, 0.4f, progress));
+        curtain.Owner.Get<Animator>().Finished.Add(run.FakeLoadingOff);
+    }
+}
