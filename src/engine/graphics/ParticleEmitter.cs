@@ -87,15 +87,16 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
     private void Strew(Pose pose)
     {
         var from = Vector3.Distance(lastPosition, pose.Position) < LongestStride ? lastPosition : pose.Position;
+        var carried = Time.Delta > 0 ? style.Carry * (pose.Position - from) / Time.Delta : Vector3.Zero;
         for (owed += Rate * Time.Delta; owed >= 1 && count < particles.Length; owed--)
-            particles[count++] = Create(pose with { Position = Vector3.Lerp(from, pose.Position, Runtime.CosmeticRandom.Next()) });
+            particles[count++] = Create(pose with { Position = Vector3.Lerp(from, pose.Position, Runtime.CosmeticRandom.Next()) }, carried);
         owed %= 1;
     }
 
-    private Particle Create(Pose pose)
+    private Particle Create(Pose pose, Vector3 carried = default)
     {
         var random = Runtime.CosmeticRandom;
-        var velocity = pose.Rotation.Rotate(DirectionInCone(random)) * style.Speed.Draw(random);
+        var velocity = carried + pose.Rotation.Rotate(DirectionInCone(random)) * style.Speed.Draw(random);
         var position = pose.ToWorld(random.InBox(style.StartBox));
         return new Particle(position, velocity, random.Pick(style.Colours), style.Size.Draw(random), style.Seconds.Draw(random), random.Next());
     }

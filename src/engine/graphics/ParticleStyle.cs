@@ -24,6 +24,9 @@ public sealed record ParticleStyle
 
     public Spread Speed { get; init; } = 1;
 
+    /// <summary>The share of the emitter's own velocity that they set off with.</summary>
+    public float Carry { get; init; }
+
     /// <summary>Downwards in m/s²; negative for smoke that rises.</summary>
     public float Gravity { get; init; }
 

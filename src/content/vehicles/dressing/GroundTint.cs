@@ -3,7 +3,7 @@ namespace Mudline.Content.Vehicles;
 /// <summary>Gives dust and grit the colour of the ground under a wheel: red in the canyon, white in the snow, and hardly any where it is wet.</summary>
 public sealed class GroundTint : Component
 {
-    private const float DustOpacity = 0.4f;
+    private const float DustOpacity = 0.5f;
 
     public required RiggedWheel Wheel { get; init; }
 
@@ -23,7 +23,7 @@ public sealed class GroundTint : Component
 
         var paint = PaintAt(terrain, ground.Point);
         Grit[0] = Colour.Unpack(paint.Verge < 0 ? paint.Trail : paint.Ground).WithAlpha(1);
-        Dust[0] = Colour.Lerp(Grit[0], Colour.White, 0.3f).WithAlpha(DustOpacity * (1 - paint.Wetness));
+        Dust[0] = Colour.Lerp(Grit[0].Shade(1.25f), Colour.White, 0.2f).WithAlpha(DustOpacity * (1 - paint.Wetness));
     }
 
     private static GroundPaint PaintAt(Terrain terrain, Vector3 point)

@@ -44,10 +44,14 @@ public sealed class DeformableGround : Component
 
     private Rut FreeRut()
     {
-        if (ruts.Count == MostRuts) return ruts.MinBy(static rut => rut.LastFrame)!;
-        var holder = Owner.CreateChild("Rut");
-        ruts.Add(new Rut(holder.Add(Ribbon(Lips)), holder.Add(Ribbon(Groove))));
-        return ruts[^1];
+        if (ruts.Count < MostRuts)
+        {
+            var holder = Owner.CreateChild("Rut");
+            ruts.Add(new Rut(holder.Add(Ribbon(Lips)), holder.Add(Ribbon(Groove))));
+        }
+
+        ruts.Sort(static (first, second) => first.LastFrame.CompareTo(second.LastFrame));
+        return ruts[0];
     }
 
     private static Trail Ribbon(Colour colour) => new() { Colour = colour, Width = GrooveWidth, Seconds = RutSeconds, FollowsOwner = false };

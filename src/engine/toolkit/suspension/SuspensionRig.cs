@@ -95,7 +95,7 @@ public sealed class SuspensionRig : Component
     private void PoseBody()
     {
         var pivot = (Wheels[0].RestingHub + Wheels[^1].RestingHub) / 2;
-        var raised = Vector3.UnitY * (lift + Growth(Wheels[0]) + sway.Heave + Overtravel());
+        var raised = Vector3.UnitY * (lift + 2 * Growth(Wheels[0]) + sway.Heave + Overtravel());
         Body.LocalPose = new Pose(pivot - sway.Lean.Rotate(pivot) + raised, sway.Lean);
     }
 
