@@ -69,7 +69,7 @@ public sealed record Chassis(Body Body, WheelCollider[] Wheels, OffroadCarContro
     {
         var side = (stance.Track + stance.TyreWidth) / 2 - HullRounding;
         var (belly, roof) = (stance.WheelRadius + 0.2f, bodywork.Max.Y - HullRounding);
-        var (bumper, bonnet) = (Math.Min(belly + 0.25f, roof), Math.Min(belly + 0.6f, roof));
+        var (bumper, bonnet) = (Math.Min(belly + 0.12f, roof), Math.Min(belly + 0.7f, roof));
         foreach (var x in (float[])[-side, side])
             foreach (var (axle, end) in ((float, float)[])[(-stance.Wheelbase / 2, bodywork.Min.Z + HullRounding), (stance.Wheelbase / 2, bodywork.Max.Z - HullRounding)])
             {

@@ -3,7 +3,7 @@ namespace Mudline.Engine.Physics;
 /// <summary>A tyre's grip against its slip: it rises to the extremum, falls to the asymptote and stays there. The stiffness scales it all.</summary>
 public readonly record struct FrictionCurve(float ExtremumSlip, float ExtremumValue, float AsymptoteSlip, float AsymptoteValue, float Stiffness)
 {
-    internal float Peak => Stiffness * ExtremumValue;
+    public float Peak => Stiffness * ExtremumValue;
 
     // Mud puts the extremum far beyond the asymptote. Read literally, that spins a vehicle on a straight.
     internal float Knee => Math.Min(ExtremumSlip, AsymptoteSlip);

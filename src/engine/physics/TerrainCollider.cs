@@ -13,6 +13,9 @@ public sealed class TerrainCollider(HeightField field) : Collider
     private const float ShortestStride = 0.25f;
     private const int Halvings = 6;
 
+    // The height of the normal at 57 degrees. Steeper ground stops a vehicle like a wall, where a ramp would stand it on its tail.
+    private const float WallSteepness = 0.55f;
+
     private readonly ulong contactId = World.RequestId();
     private RigidBody ground = null!;
     private Bounds bounds;
@@ -44,13 +47,15 @@ public sealed class TerrainCollider(HeightField field) : Collider
     {
         var rigid = shape.RigidBody;
         var pose = new Pose(rigid.Position, rigid.Orientation);
+        var isVehicle = shape.Collider.Body!.Wheels.Count > 0;
         foreach (var corner in shape.Points)
         {
             var point = pose.ToWorld(corner);
             if (!Covers(point)) continue;
-            var normal = field.NormalAt(point.OnMap());
+            var normal = FaceNormalAt(point);
             var lowest = point - normal * shape.Radius;
-            var gap = Clearance(lowest) * normal.Y;
+            var gap = Clearance(point) * normal.Y - shape.Radius;
+            if (isVehicle && normal.Y < WallSteepness) normal = normal.Flat().Direction();
             var approach = -Vector3.Dot(rigid.Velocity, normal) * Clock.StepSeconds;
             if (gap < Math.Max(approach, TouchingGap))
                 rigid.World.RegisterContact(contactId, shape.ShapeId, ground, rigid, lowest - normal * gap, lowest, normal);
@@ -74,6 +79,14 @@ public sealed class TerrainCollider(HeightField field) : Collider
     private bool Covers(Vector3 point) => point.X >= bounds.Min.X && point.X <= bounds.Max.X && point.Z >= bounds.Min.Z && point.Z <= bounds.Max.Z;
 
     private float Clearance(Vector3 point) => point.Y - field.HeightAt(point.OnMap());
+
+    private Vector3 FaceNormalAt(Vector3 point)
+    {
+        const float Nudge = 0.05f;
+        var (place, height) = (point.OnMap(), field.HeightAt(point.OnMap()));
+        return Vector3.Normalize(new Vector3(
+            height - field.HeightAt(place + new Vector2(Nudge, 0)), Nudge, height - field.HeightAt(place + new Vector2(0, Nudge))));
+    }
 
     private (float Near, float Far) StretchInsideBounds(Vector3 origin, Vector3 direction, float range)
     {

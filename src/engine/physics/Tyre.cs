@@ -17,6 +17,10 @@ internal sealed class Tyre(WheelCollider wheel)
 
     private const float SlowestSlipReference = 2;
 
+    // The height of the ground's normal, at 46 and at 63 degrees. With all their grip the tyres would walk up a cliff and over backwards.
+    private const float SteepestGrip = 0.69f;
+    private const float SheerFace = 0.45f;
+
     private Strut strut;
     private Tread along;
     private Tread across;
@@ -79,8 +83,9 @@ internal sealed class Tyre(WheelCollider wheel)
         ForwardSlip = (Spin * wheel.Radius - speed) / reference;
         resistance = wheel.MotorTorque == 0 && MathF.Abs(speed) < IdleSpeed ? IdleResistance : RollingResistance;
 
-        var cornering = Math.Min(wheel.SidewaysFriction.LimitAt(MathF.Abs(Vector3.Dot(velocity, right)) / reference), wheel.CorneringLimit);
-        var traction = wheel.ForwardFriction.LimitAt(MathF.Abs(ForwardSlip));
+        var footing = Maths.InverseLerp(SheerFace, SteepestGrip, ground.Normal.Y);
+        var cornering = footing * Math.Min(wheel.SidewaysFriction.LimitAt(MathF.Abs(Vector3.Dot(velocity, right)) / reference), wheel.CorneringLimit);
+        var traction = footing * wheel.ForwardFriction.LimitAt(MathF.Abs(ForwardSlip));
         across.Begin(motion.LeverAt(frame.Rotation.Rotate(level with { Y = -SidewaysDrop }), right), wheel.SidewaysFriction, cornering, speed);
         along.Begin(motion.LeverAt(frame.Rotation.Rotate(level with { Y = -ForwardDrop }), forward), wheel.ForwardFriction, traction, speed);
     }
