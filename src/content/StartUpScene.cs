@@ -7,6 +7,7 @@ internal static class StartUpScene
 {
     public static void Build(Scene scene, GameOptions options)
     {
+        scene.Create("Ads").Add(new DravokSdk.AdsHandler());
         scene.Root.Runtime.Scenes.Load(SceneNames.Menu);
     }
 }

@@ -10,6 +10,12 @@ public sealed class Arguments(string[] words)
     public static int ParseNumber(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new UsageException($"'{text}' is not a whole number.");
 
+    /// <summary>One of so many numbers counted from the first, or "all" of them.</summary>
+    public static int[] ParseRange(string text, int first, int count) =>
+        text == "all" ? [.. Enumerable.Range(first, count)]
+        : ParseNumber(text) is var number && number >= first && number < first + count ? [number]
+        : throw new UsageException($"{text} is not between {first} and {first + count - 1}.");
+
     public bool Has(string option) => words.Contains(option);
 
     public string? Text(string option) => Has(option)

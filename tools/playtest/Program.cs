@@ -19,6 +19,11 @@ internal static class Program
             var verb = verbs.Find(verb => verb.Usage.Split(' ')[0] == words.FirstOrDefault()) ?? throw new UsageException("Which verb?");
             return verb.Run(new Arguments(words[1..])) ? Passed : Failed;
         }
+        catch (PlayFailure failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return Failed;
+        }
         catch (UsageException misuse)
         {
             Console.Error.WriteLine(misuse.Message);

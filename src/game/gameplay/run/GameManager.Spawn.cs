@@ -72,7 +72,7 @@ public sealed partial class GameManager
     private void SpawnVehicle(int index)
     {
         var vehicle = Scene.Spawn(Vehicles[index], CarSpawnPoint.Pose);
-        CurrentVehicle = vehicle.Get<OffroadCarController>();
+        OffroadCarController.instance = CurrentVehicle = vehicle.Get<OffroadCarController>();
         vehicle.Get<RpmScriptFmod>().emitter.Play();
         CameraController.instance.target = vehicle;
         Log.Debug("assignedd");

@@ -1,0 +1,8 @@
+namespace Mudline.Playtest;
+
+public enum Outcome
+{
+    Complete,
+    Failed,
+    Stuck,
+}

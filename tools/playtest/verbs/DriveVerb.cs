@@ -1,0 +1,32 @@
+using Mudline.Content.Levels;
+using Mudline.Content.Vehicles;
+
+namespace Mudline.Playtest;
+
+/// <summary>Has the scripted player drive career levels, headless.</summary>
+public sealed class DriveVerb : IVerb
+{
+    public string Usage => "drive LEVEL|all [--vehicle N|all]";
+
+    public bool Run(Arguments arguments)
+    {
+        var levels = Arguments.ParseRange(arguments.Subject ?? throw new UsageException("Which level?"), 1, Career.Levels.Count);
+        var vehicles = Arguments.ParseRange(arguments.Text("--vehicle") ?? "0", 0, VehicleCatalogue.All.Count);
+        return levels is [var level] && vehicles is [var vehicle]
+            ? Drive(level, vehicle)
+            : ChildRuns.All(levels.SelectMany(_ => vehicles, (shown, index) => new[] { "drive", $"{shown}", "--vehicle", $"{index}" }));
+    }
+
+    private static bool Drive(int shownLevel, int vehicle)
+    {
+        using var session = new PlaySession(new SessionOptions { SavedGame = SavedGames.Reached(shownLevel - 1, vehicle) });
+        var player = new ScriptedPlayer(session);
+        player.ChooseLevel(shownLevel - 1);
+        var drive = new LevelDrive(player).SetOff();
+        var outcome = drive.DriveToFinish();
+        var driver = drive.Driver;
+        Console.WriteLine(FormattableString.Invariant(
+            $"level={shownLevel} vehicle={vehicle} result={outcome.ToString().ToLowerInvariant()} seconds={driver.SecondsDriven:0.0} metres={driver.Distance:0} rescues={driver.Rescues}"));
+        return outcome == Outcome.Complete;
+    }
+}
