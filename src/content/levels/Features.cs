@@ -59,7 +59,7 @@ public static class Features
     public static Scenery Lake(float at, float across, float radius, float below) => new(at, across, point => new Lake(point.OnMap(), radius, point.Y - below));
 
     public static Scenery Marsh(float at, float across, float radius, float below = 0.6f) =>
-        new(at, across, point => new Marsh(point.OnMap(), radius, point.Y - below) { Colour = Colour.Hex(0x33452F) });
+        new(at, across, point => new Marsh(point.OnMap(), radius, point.Y - below) { Colour = Colour.Hex(0x3C5238), Clarity = 0.08f });
 
     /// <summary>Free of trees, with the ground left as it lies.</summary>
     public static Scenery Glade(float at, float across, float radius) => new(at, across, point => new Clearing(point.OnMap(), radius));

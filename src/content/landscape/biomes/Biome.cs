@@ -13,7 +13,7 @@ namespace Mudline.Content.Landscape;
 public sealed record Biome(Palette Palette, NatureKind Boulder, IReadOnlyList<Growth> Flora)
 {
     public static Biome Forest { get; } = new(
-        Palette.Hex(lush: 0x55882F, dry: 0x8FA843, floor: 0x44602C, earth: 0x9A7650, rock: 0x85827C, strata: 0x6E6C6A, shore: 0x7A6C50, peak: 0x7C8A5C),
+        Palette.Hex(lush: 0x55882F, dry: 0x8FA843, floor: 0x44602C, earth: 0xA07F58, rock: 0x968F84, strata: 0x787672, shore: 0x7A6C50, peak: 0x7C8A5C),
         Stones.Boulder,
         [
             new(Spruce, 0.4f, Woods), new(Fir, 0.2f, Woods), new(Pine, 0.25f, Patches), new(Birch, 0.2f, Patches), new(Oak, 0.07f, Glades),
@@ -35,7 +35,7 @@ public sealed record Biome(Palette Palette, NatureKind Boulder, IReadOnlyList<Gr
         ]);
 
     public static Biome Savanna { get; } = new(
-        Palette.Hex(lush: 0xA59A48, dry: 0xD6B662, floor: 0x9A8C44, earth: 0xB0693E, rock: 0x96745A, strata: 0x7D5F4C, shore: 0x6F7238, peak: 0xA88858),
+        Palette.Hex(lush: 0xA59A48, dry: 0xD6B662, floor: 0x9A8C44, earth: 0xA87650, rock: 0x96745A, strata: 0x7D5F4C, shore: 0x6F7238, peak: 0xA88858),
         RedBoulder,
         [
             new(Acacia, 0.06f, Woods), new(Acacia, 0.012f), new(Baobab, 0.008f), new(Snag, 0.005f), new(Crag, 0.25f, Steeps) { Tint = Colour.Hex(0xFFD2A8) },
@@ -73,7 +73,7 @@ public sealed record Biome(Palette Palette, NatureKind Boulder, IReadOnlyList<Gr
         ]);
 
     public static Biome Swamp { get; } = new(
-        Palette.Hex(lush: 0x465E2E, dry: 0x6F7439, floor: 0x38452A, earth: 0x66523A, rock: 0x5C5E52, strata: 0x494C42, shore: 0x3B3826, peak: 0x46543A),
+        Palette.Hex(lush: 0x547036, dry: 0x808642, floor: 0x465632, earth: 0x7E6A4C, rock: 0x5C5E52, strata: 0x494C42, shore: 0x3B3826, peak: 0x46543A),
         MossyBoulder,
         [
             new(Cypress, 0.3f, Woods), new(Snag, 0.09f), new(Oak, 0.08f, Patches) { Tint = Colour.Hex(0xA8B098) },

@@ -4,29 +4,35 @@ namespace Mudline.Content.Landscape;
 public sealed record Daylight(Sky Sky, float FogDensity)
 {
     public static Daylight Morning { get; } = new(
-        Lit(height: 33, bearing: 125, sun: 0xFFE6BC, shade: 0x8FA8CC, zenith: 0x4585D2, horizon: 0xD3E2E8), 0.0024f);
+        Lit(height: 33, bearing: 125, sun: 0xFFE6BC, shade: 0x9AB0D0, zenith: 0x4585D2, horizon: 0xD3E2E8), 0.0024f);
 
     public static Daylight Noon { get; } = new(
-        Lit(height: 60, bearing: 140, sun: 0xFFF4DE, shade: 0x8CA6CC, zenith: 0x2F74D0, horizon: 0xC2DDF0) with { CloudCover = 0.25f }, 0.0017f);
+        Lit(height: 60, bearing: 140, sun: 0xFFF4DE, shade: 0x9AB0D0, zenith: 0x2F74D0, horizon: 0xC2DDF0) with { CloudCover = 0.25f }, 0.0017f);
+
+    /// <summary>Noon over a desert, where the glowing ground lights the shade.</summary>
+    public static Daylight Heat { get; } = new(
+        Lit(height: 62, bearing: 140, sun: 0xFFF0D4, shade: 0xB4B4C4, zenith: 0x2F7CD0, horizon: 0xE6DCC8)
+            with
+        { Mountains = Colour.Hex(0xB58A7C), MountainSnow = 0, CloudCover = 0.15f, Bounce = Colour.Hex(0xB88860) }, 0.0017f);
 
     public static Daylight Sunset { get; } = new(
-        Lit(height: 15, bearing: -50, sun: 0xFFB870, shade: 0x9C8AA8, zenith: 0x4D5C9E, horizon: 0xF9B878)
+        Lit(height: 19, bearing: -50, sun: 0xFFCB8C, shade: 0xB8A6B8, zenith: 0x4D5C9E, horizon: 0xF9B878)
             with
         { Clouds = Colour.Hex(0xFFC3A0), Mountains = Colour.Hex(0x8A6480), MountainSnow = 0, Bounce = Colour.Hex(0x80583C) }, 0.0022f);
 
     public static Daylight Dusk { get; } = new(
-        Lit(height: 12, bearing: 40, sun: 0xC8906E, shade: 0x76809F, zenith: 0x27305A, horizon: 0x958A96)
+        Lit(height: 15, bearing: 40, sun: 0xDCAA84, shade: 0x9CA8C4, zenith: 0x27305A, horizon: 0x958A96)
             with
         { Clouds = Colour.Hex(0xA8808C), Mountains = Colour.Hex(0x4C4C6A), MountainSnow = 0, CloudCover = 0.55f, Night = 0.2f }, 0.008f);
 
     public static Daylight Storm { get; } = new(
-        Lit(height: 50, bearing: 120, sun: 0x8E929C, shade: 0x8A94A8, zenith: 0x3C4252, horizon: 0x868C9A)
+        Lit(height: 50, bearing: 120, sun: 0x7E828C, shade: 0x9CA6BA, zenith: 0x3C4252, horizon: 0x868C9A)
             with
         { Clouds = Colour.Hex(0x5E6472), Mountains = Colour.Hex(0x565E70), CloudCover = 0.95f }, 0.007f);
 
     /// <summary>The white sky that snow falls from.</summary>
     public static Daylight Overcast { get; } = new(
-        Lit(height: 35, bearing: 110, sun: 0xBDB8B0, shade: 0xA4B2CA, zenith: 0x8EA2BE, horizon: 0xD8E0EA)
+        Lit(height: 35, bearing: 110, sun: 0xB8B2A8, shade: 0xB8C4D8, zenith: 0x8EA2BE, horizon: 0xD8E0EA)
             with
         { Clouds = Colour.Hex(0xE2E7EE), MountainSnow = 0.85f, CloudCover = 0.85f, Bounce = Colour.Hex(0x9AA4B4) }, 0.005f);
 

@@ -35,9 +35,9 @@ internal sealed class Painter(Land land)
         ground = Colour.Lerp(ground, palette.Earth, 0.4f * Maths.SmoothStep(2.5f, -0.5f, spot.Verge + mottle * 1.5f));
         ground = Colour.Lerp(ground, palette.Peak, Maths.SmoothStep(55, 85, height - lie.TrailHeight + 14 * patches));
 
-        var rockiness = Maths.SmoothStep(0.72f, 1.05f, SlopeAt(column, row) + 0.12f * mottle);
-        var strata = Maths.SmoothStep(-0.5f, 0.5f, Noise.At(new Vector2(height / 3.1f + 0.4f * patches, 0.5f), seed + 22));
-        ground = Colour.Lerp(ground, Colour.Lerp(palette.Rock, palette.Strata, strata), rockiness);
+        var rockiness = Maths.SmoothStep(0.8f, 1.05f, SlopeAt(column, row) + 0.12f * mottle);
+        var strata = Maths.SmoothStep(-0.5f, 0.5f, Noise.At(new Vector2(height / 6.5f + 0.7f * patches, 0.5f), seed + 22));
+        ground = Colour.Lerp(ground, Colour.Lerp(palette.Rock, palette.Strata, strata).Shade(1 + 0.1f * mottle), rockiness);
 
         var shore = Maths.SmoothStep(-0.55f, -0.1f, spot.WaterLevel - height + 0.15f * mottle);
         var trail = (spot.Surface?.Colour ?? palette.Earth).Shade(1 + 0.05f * mottle + 0.06f * patches);

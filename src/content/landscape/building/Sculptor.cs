@@ -81,11 +81,14 @@ internal sealed class Sculptor(Land land)
         var (coarse, fine) = (Noise.At(place / 37, seed + 3), Noise.At(place / 11, seed + 4));
         var outwards = Math.Max(verge - lie.Shoulder, 0);
         outwards += coarse * Math.Min(outwards * 0.5f, 12) + fine * Math.Min(outwards * 0.35f, 2.5f);
+        if (lie.Terraces > 0.1f && outwards < lie.Run) outwards += Fissures(place) * Math.Min(outwards, 2.4f) * lie.Terraces;
         var step = lie.Rise * (1 + 0.18f * coarse) * Maths.SmoothStep(0, lie.Run, outwards);
         var hills = lie.Relief * Noise.Layered(place / 130, 3, seed + 5) * Maths.SmoothStep(0, 70, verge);
         var hummocks = (0.4f * fine + 0.9f * coarse) * Maths.SmoothStep(1, 14, verge);
         return lie.TrailHeight + BedDepth + step + lie.Beyond * Maths.SmoothStep(0, 150, outwards) + hills + hummocks;
     }
+
+    private float Fissures(Vector2 place) => 2.4f * MathF.Abs(Noise.At(place / 7.3f, seed + 8)) - 0.8f;
 
     private float Terraced(float height, Vector2 place, float strength)
     {

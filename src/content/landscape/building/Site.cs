@@ -30,7 +30,7 @@ internal readonly struct Site(Land land, Vector2 place)
             Habitat.Glades => 1 - woods,
             Habitat.Patches => Maths.SmoothStep(0.1f, 0.4f, Noise.At(place / patchSize, 50 + patchSeed)),
             Habitat.Shore => Maths.SmoothStep(-0.9f, -0.3f, waterDepth),
-            Habitat.Steeps => Maths.SmoothStep(0.8f, 0.62f, normal.Y),
+            Habitat.Steeps => Maths.SmoothStep(0.85f, 0.7f, normal.Y) * Maths.SmoothStep(FarAway, FarAway / 2, lie.Verge),
             _ => 1,
         };
     }
@@ -47,7 +47,9 @@ internal readonly struct Site(Land land, Vector2 place)
         if (kind.Storey == Storey.Canopy) scale *= 1 + 0.3f * Maths.InverseLerp(FarAway, 2 * FarAway, lie.Verge);
         var up = Vector3.Lerp(Vector3.UnitY, normal, kind.Lean) + new Vector3(lots.Next() - 0.5f, 0, lots.Next() - 0.5f) * 0.09f;
         var rotation = Rotations.LookAlong(Vector3.Cross(Vectors.FromHeading(lots.Next() * 360), up), up);
-        var sunk = (1 - normal.Y) * (1 - kind.Lean) * (kind.Solid?.Radius ?? 0) * scale * 1.5f;
+
+        // Sunk until its downhill side meets the slope.
+        var sunk = normal.Flat().Length() / normal.Y * (1 - kind.Lean) * (kind.Solid?.Radius ?? 0) * scale * 0.75f;
         return new Scatter.Copy(land.Ground(place) - Vector3.UnitY * sunk, scale, rotation, (growth.Tint * Variation(kind.Variety, ref lots)).Pack());
     }
 

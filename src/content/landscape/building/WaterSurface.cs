@@ -3,7 +3,6 @@ namespace Mudline.Content.Landscape;
 /// <summary>Lays a sheet of water over a waterbody, wherever the ground lies under its level.</summary>
 internal static class WaterSurface
 {
-    private const float FullDepth = 1.2f;
     private const float Overlap = 4;
     private const float SwirlSize = 14;
 
@@ -41,7 +40,7 @@ internal static class WaterSurface
         int Corner(int column, int row)
         {
             if (corners.TryGetValue((column, row), out var index)) return index;
-            var (place, colour) = (PlaceOf(column, row), water.Colour.WithAlpha(Depth(column, row) / FullDepth));
+            var (place, colour) = (PlaceOf(column, row), water.Colour.WithAlpha(Depth(column, row) / water.Clarity));
             return corners[(column, row)] = mesh.AddVertex(new Vertex(place.AtHeight(water.Level), Vector3.UnitY, colour, place / SwirlSize));
         }
     }

@@ -5,6 +5,9 @@ public abstract record Waterbody(Vector2 Centre, float Reach, float Level) : Lan
 {
     public Colour Colour { get; init; } = Colour.Hex(0x2F7F8C);
 
+    /// <summary>The depth in metres at which the bottom is lost from sight.</summary>
+    public float Clarity { get; init; } = 0.9f;
+
     /// <summary>Metres a second on the map.</summary>
     public Vector2 Flow { get; init; } = new(0.15f, 0.1f);
 

@@ -3,7 +3,7 @@ namespace Mudline.Content.Props.Nature;
 /// <summary>Rock and ice, from pebbles to crags.</summary>
 public static class Stones
 {
-    private static readonly Paint Granite = Colour.Hex(0x8E8C88);
+    private static readonly Paint Granite = Colour.Hex(0x99958E);
     private static readonly Paint RedRock = Colour.Hex(0xB5653C);
     private static readonly Paint BlueIce = new(Colour.Hex(0x8FCBE8), Gloss: 0.8f, Glow: 0.08f);
     private static readonly Paint Snow = Colour.Hex(0xF3F7FC);
@@ -31,7 +31,7 @@ public static class Stones
 
     private static NatureKind Rounded(string name, Paint stone, Paint top) => new(name, Storey.Undergrowth,
         (mesh, level) => mesh.Lump(Capped(stone, top), Vector3.UnitY * 0.25f, new Vector3(1.15f, 0.85f, 0.95f), 6 - level, 3 - level, 11), 45, 120)
-    { Solid = new Solid(Tags.Rock, 0.85f, 0.95f), Clearance = 1.6f, Scale = new(0.45f, 1.8f), Lean = 1, Steepest = 50, Wading = 0.6f, Variety = 0.1f };
+    { Solid = new Solid(Tags.Rock, 0.85f, 0.95f), Clearance = 1.6f, Scale = new(0.45f, 1.8f), Lean = 1, Steepest = 44, Wading = 0.6f, Variety = 0.1f };
 
     private static NatureKind Jagged(string name, Paint stone, Paint top) => new(name, Storey.Canopy, (mesh, level) =>
     {
@@ -40,7 +40,7 @@ public static class Stones
         mesh.Lump(Capped(stone.Shade(0.9f), top), new Vector3(2.1f, 0, 0.9f), new Vector3(2, 3, 1.9f), 5, 2, 6, 0.22f);
         mesh.Lump(Capped(stone.Shade(1.06f), top), new Vector3(-1.7f, -0.4f, -1.3f), new Vector3(1.9f, 2.3f, 1.7f), 5, 2, 8, 0.22f);
     }, 90, 330)
-    { Solid = new Solid(Tags.Rock, 2.7f, 4.5f), Clearance = 4.4f, Scale = new(0.55f, 1.5f), Lean = 0.15f, Steepest = 75, Wading = 2, Variety = 0.08f };
+    { Solid = new Solid(Tags.Rock, 2.7f, 4.5f), Clearance = 4.4f, Scale = new(0.55f, 1.5f), Lean = 0.15f, Steepest = 62, Wading = 2, Variety = 0.08f };
 
     private static Func<float, Paint> Capped(Paint stone, Paint top) => up => up > 0.72f ? top : stone;
 
