@@ -47,7 +47,7 @@ out vec4 pixel;
 
 float strata(float height) {
     float layer = fract(height);
-    return 0.9 + 0.13 * ramp(0.0, 0.06, layer) * ramp(0.55, 0.49, layer) + 0.1 * abs(fract(height * 0.37) - 0.5);
+    return 0.92 + 0.07 * ramp(0.0, 0.06, layer) * ramp(0.55, 0.49, layer) + 0.1 * abs(fract(height * 0.37) - 0.5);
 }
 
 void main() {
@@ -67,7 +67,7 @@ void main() {
     float rock = ramp(0.38, 0.56, ground.a + broad.r * 0.3 + fine.r * 0.15);
     float patches = ramp(-0.03, 0.03, broad.r + fine.r * 0.3 + fine.g * 0.08) - 0.5;
     vec3 turf = ground.rgb * (1.0 + patches * vec3(0.085, 0.06, 0.02) + broad.r * 0.1 + fine.g * 0.1 + fine.r * 0.08);
-    vec3 stone = ground.rgb * (strata(point.y * 0.45 + broad.r * 0.7 + fine.r * 0.06) + broad.g * 0.08 + fine.r * 0.12);
+    vec3 stone = trail.rgb * (strata(point.y * 0.36 + broad.r * 1.1 + fine.r * 0.06) + broad.g * 0.08 + fine.r * 0.12);
     vec3 paint = mix(turf, stone, rock);
 
     float verge = point.w + broad.r * 1.3 + fine.r * 1.1 + fine.g * 0.3;

@@ -4,8 +4,8 @@ namespace Mudline.Engine.Graphics;
 /// How the ground looks at one sample. A trail is given as distances and not as colours, because distances blend
 /// well across a triangle: the verge and the ruts come out crisp although they are far finer than the grid.
 /// </summary>
-/// <param name="Ground">The packed colour off the trail; its alpha is how rocky the ground is.</param>
-/// <param name="Trail">The packed colour on the trail; its alpha is how plain the wheel ruts are.</param>
+/// <param name="Ground">The packed colour of the turf; its alpha is how far bare rock breaks through it.</param>
+/// <param name="Trail">The packed colour of the trail, and off it that of the rock; its alpha is how plain the wheel ruts are.</param>
 /// <param name="Verge">Metres to the nearest trail's edge, negative on the trail.</param>
 /// <param name="Across">Metres to the right of that trail's centre line.</param>
 /// <param name="Wetness">From 0 for dry to 1 for shining mud or ice.</param>

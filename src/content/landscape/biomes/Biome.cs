@@ -13,14 +13,14 @@ namespace Mudline.Content.Landscape;
 public sealed record Biome(Palette Palette, NatureKind Boulder, IReadOnlyList<Growth> Flora)
 {
     public static Biome Forest { get; } = new(
-        Palette.Hex(lush: 0x55882F, dry: 0x8FA843, floor: 0x44602C, earth: 0xA07F58, rock: 0x968F84, strata: 0x787672, shore: 0x7A6C50, peak: 0x7C8A5C),
+        Palette.Hex(lush: 0x558433, dry: 0x9AA848, floor: 0x4A5A2C, earth: 0xA07F58, rock: 0x968F84, strata: 0x787672, shore: 0x7A6C50, peak: 0x7C8A5C),
         Stones.Boulder,
         [
             new(Spruce, 0.4f, Woods), new(Fir, 0.2f, Woods), new(Pine, 0.25f, Patches), new(Birch, 0.2f, Patches), new(Oak, 0.07f, Glades),
             new(Maple, 0.05f, Patches), new(Snag, 0.008f), new(Crag, 0.4f, Steeps),
             new(Bush, 0.16f), new(Sapling, 0.08f, Woods), new(MossyBoulder, 0.035f), new(Stones.Boulder, 0.2f, Shore), new(Stones.Boulder, 0.1f, Steeps),
             new(Shrubs.Log, 0.02f, Woods), new(Stump, 0.016f),
-            new(Reeds, 0.4f, Shore), new(Fern, 0.14f, Woods), new(Daisies, 0.14f, Patches), new(Buttercups, 0.14f, Patches), new(Lupins, 0.14f, Patches),
+            new(Reeds, 0.4f, Shore), new(Fern, 0.09f, Woods), new(Daisies, 0.14f, Patches), new(Buttercups, 0.14f, Patches), new(Lupins, 0.14f, Patches),
             new(Pebbles, 0.03f), new(Grass, 0.6f),
         ])
     { HasSongbirds = true };

@@ -26,25 +26,26 @@ internal sealed class Painter(Land land)
     private GroundPaint PaintSpot(int column, int row, in Spot spot)
     {
         var (place, height) = (field.PlaceOf(column, row), field[column, row]);
-        var lie = land.Lies.At(place);
+        var (lie, slope, openness) = (land.Lies.At(place), SlopeAt(column, row), Openness(column, row));
         var (patches, mottle) = (Noise.At(place / 31, seed + 20), Noise.At(place / 7, seed + 21));
         var palette = PaletteOf(lie.Biomes, mottle);
+        var verge = Math.Min(Math.Min(spot.Verge, spot.PavingVerge), FarVerge);
 
-        var ground = Colour.Lerp(palette.Lush, palette.Dry, 0.42f + 0.6f * patches + 0.25f * mottle);
-        ground = Colour.Lerp(ground, palette.Floor, land.WoodsAt(place) * Math.Min(lie.Trees, 1) * Maths.SmoothStep(1, 12, spot.Verge) * (1 - spot.Cleared) * 0.8f);
-        ground = Colour.Lerp(ground, palette.Earth, 0.4f * Maths.SmoothStep(2.5f, -0.5f, spot.Verge + mottle * 1.5f));
-        ground = Colour.Lerp(ground, palette.Peak, Maths.SmoothStep(55, 85, height - lie.TrailHeight + 14 * patches));
+        var turf = Colour.Lerp(palette.Lush, palette.Dry, 0.42f + 0.6f * patches + 0.25f * mottle);
+        turf = Colour.Lerp(turf, palette.Floor, 0.8f * land.WoodsAt(place) * Math.Min(lie.Trees, 1) * Maths.SmoothStep(1, 12, verge) * (1 - spot.Cleared));
+        turf = Colour.Lerp(turf, palette.Earth, 0.4f * Maths.SmoothStep(2.5f, -0.5f, verge + mottle * 1.5f));
+        turf = Colour.Lerp(turf, palette.Peak, Maths.SmoothStep(55, 85, height - lie.TrailHeight + 14 * patches)).Shade(openness);
 
-        var rockiness = Maths.SmoothStep(0.8f, 1.05f, SlopeAt(column, row) + 0.12f * mottle);
         var strata = Maths.SmoothStep(-0.5f, 0.5f, Noise.At(new Vector2(height / 6.5f + 0.7f * patches, 0.5f), seed + 22));
-        ground = Colour.Lerp(ground, Colour.Lerp(palette.Rock, palette.Strata, strata).Shade(1 + 0.1f * mottle), rockiness);
+        var stone = Colour.Lerp(palette.Rock, palette.Strata, strata).Shade(openness + 0.1f * mottle);
+        var earth = (spot.Surface?.Colour ?? palette.Earth).Shade(1 + 0.05f * mottle + 0.06f * patches);
+        var bare = Colour.Lerp(earth, stone, Maths.SmoothStep(1, 2.6f, verge) * Maths.SmoothStep(0.3f, 0.55f, slope));
 
         var shore = Maths.SmoothStep(-0.55f, -0.1f, spot.WaterLevel - height + 0.15f * mottle);
-        var trail = (spot.Surface?.Colour ?? palette.Earth).Shade(1 + 0.05f * mottle + 0.06f * patches);
-        (ground, trail) = (Soak(ground.Shade(Openness(column, row)), palette, shore, spot.Mud), Soak(trail, palette, shore, spot.Mud));
-        var wetness = Math.Max(Math.Max(spot.Mud, shore * 0.5f), spot.Verge < 1 ? spot.Surface?.Wetness ?? 0 : 0);
-        var (verge, ruts) = (Math.Min(Math.Min(spot.Verge, spot.PavingVerge), FarVerge), spot.Verge < 3 ? spot.Surface?.Ruts ?? 0 : 0);
-        return new GroundPaint(ground.WithAlpha(rockiness).Pack(), trail.WithAlpha(ruts).Pack(), verge, spot.Across, wetness);
+        var (rockiness, ruts) = (Maths.SmoothStep(0.6f, 1.15f, slope + 0.12f * mottle), spot.Verge < 3 ? spot.Surface?.Ruts ?? 0 : 0);
+        var wetness = Math.Max(Math.Max(spot.Mud, shore * 0.5f), verge < 1 ? spot.Surface?.Wetness ?? 0 : 0);
+        return new GroundPaint(Soak(turf, palette, shore, spot.Mud).WithAlpha(rockiness).Pack(),
+            Soak(bare, palette, shore, spot.Mud).WithAlpha(ruts).Pack(), verge, spot.Across, wetness);
     }
 
     private static Colour Soak(Colour dry, in Palette palette, float shore, float mud) => Colour.Lerp(Colour.Lerp(dry, palette.Shore, shore), MudColour, mud);

@@ -7,10 +7,10 @@ namespace Mudline.Content.Landscape;
 internal sealed class Planter(Land land)
 {
     // By storey: the metres between places, and the metres from a trail over which they thin out to what is left far away.
-    private static readonly (float Spacing, float Near, float Far, float Left)[] Grids = [(6.3f, 50, 200, 0.33f), (3.2f, 14, 70, 0), (1.15f, 5, 26, 0)];
+    private static readonly (float Spacing, float Near, float Far, float Left)[] Grids = [(5.8f, 50, 200, 0.36f), (3.2f, 14, 70, 0), (0.9f, 3, 22, 0)];
 
     // Where one can drive anywhere, nowhere may be bare.
-    private static readonly float[] LeftWhenRoaming = [0.45f, 0.16f, 0.035f];
+    private static readonly float[] LeftWhenRoaming = [0.36f, 0.16f, 0.025f];
 
     private readonly int seed = land.Plan.Seed;
 

@@ -11,6 +11,9 @@ internal sealed class Sculptor(Land land)
     private const float TerraceHeight = 8;
     private const float NoWater = -10_000;
 
+    // Metres from a trail. Small shapes further out would cost many triangles and hardly be seen.
+    private const float PlainBeyond = 75;
+
     private readonly HeightField field = land.Field;
     private readonly int seed = land.Plan.Seed;
     private readonly Spot[] spots = new Spot[land.Field.Heights.Length];
@@ -40,7 +43,8 @@ internal sealed class Sculptor(Land land)
         var lie = land.Lies.At(place);
         spot = new Spot { Verge = lie.Verge, PavingVerge = float.MaxValue, Ceiling = float.MaxValue, WaterLevel = NoWater };
         var bed = lie.Verge < TrailReach - 2 ? BedAt(place, ref spot, trails) : lie.TrailHeight;
-        spot.Height = Terraced(Country(place, lie, spot.Verge), place, lie.Terraces * Maths.SmoothStep(3, 9, spot.Verge)) + Rim(place);
+        var ledges = lie.Terraces * Maths.SmoothStep(3, 9, spot.Verge) * Maths.SmoothStep(PlainBeyond, PlainBeyond / 3, spot.Verge);
+        spot.Height = Terraced(Country(place, lie, spot.Verge), place, ledges) + Rim(place);
         foreach (var landform in landforms) landform.Shape(place, ref spot);
         return Math.Min(float.Lerp(bed, spot.Height, Maths.SmoothStep(0.6f, 4.5f, spot.Verge)) + spot.Lift, spot.Ceiling);
     }
@@ -78,7 +82,8 @@ internal sealed class Sculptor(Land land)
     private float Country(Vector2 place, in Lie lie, float verge)
     {
         // Measured unevenly, so that walls and banks have bays and buttresses and do not run beside the trail like a kerb.
-        var (coarse, fine) = (Noise.At(place / 37, seed + 3), Noise.At(place / 11, seed + 4));
+        var detail = Maths.SmoothStep(PlainBeyond, PlainBeyond / 3, verge);
+        var (coarse, fine) = (Noise.At(place / 37, seed + 3) * (0.3f + 0.7f * detail), detail > 0 ? Noise.At(place / 11, seed + 4) * detail : 0);
         var outwards = Math.Max(verge - lie.Shoulder, 0);
         outwards += coarse * Math.Min(outwards * 0.5f, 12) + fine * Math.Min(outwards * 0.35f, 2.5f);
         if (lie.Terraces > 0.1f && outwards < lie.Run) outwards += Fissures(place) * Math.Min(outwards, 2.4f) * lie.Terraces;
@@ -98,12 +103,14 @@ internal sealed class Sculptor(Land land)
         return height + (Maths.SmoothStep(0.25f, 0.75f, part) - part) * TerraceHeight * strength;
     }
 
+    private static float Crease(float noise) => MathF.Sqrt(noise * noise + 0.02f);
+
     private float Rim(Vector2 place)
     {
         var inside = Vector2.Min(place - field.Origin, field.Origin + field.Size - place);
         var outwards = Vector2.Max(new Vector2(215) - inside, Vector2.Zero).Length();
         if (outwards <= 0) return 0;
-        var peaks = 1.15f - 0.9f * MathF.Abs(Noise.At(place / 210, seed + 10)) - 0.3f * MathF.Abs(Noise.At(place / 75, seed + 11));
+        var peaks = 1.15f - 0.9f * Crease(Noise.At(place / 210, seed + 10)) - 0.25f * Crease(Noise.At(place / 90, seed + 11));
         return land.Plan.RimHeight * peaks * Maths.SmoothStep(0, 185, outwards);
     }
 }

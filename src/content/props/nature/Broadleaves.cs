@@ -38,12 +38,12 @@ public static class Broadleaves
         mesh.Limb(bark, -Vector3.UnitY, knee, girth * 1.25f, girth * 0.8f, level == 0 ? 6 : 4);
         mesh.Limb(bark, knee - Vector3.UnitY * 0.1f, heart, girth * 0.8f, girth * 0.4f, level == 0 ? 6 : 3);
         if (level == 1) mesh.Foliage(shade, lit, heart, crown * 1.02f, 5, 3, 1);
-        else mesh.Foliage(shade, lit, heart + Vector3.UnitY * crown.Y * 0.35f, crown * 0.72f, 6, 3, 1);
-        for (var bough = 0; level == 0 && bough < 4; bough++)
+        else mesh.Foliage(shade, lit, heart + Vector3.UnitY * crown.Y * 0.35f, crown * 0.7f, 7, 3, 1);
+        for (var bough = 0; level == 0 && bough < 5; bough++)
         {
-            var end = heart + crown * (Vectors.FromHeading(bough * 97) * 0.58f + Vector3.UnitY * (bough % 2 * 0.3f - 0.4f));
+            var end = heart + crown * (Vectors.FromHeading(bough * 77) * 0.62f + Vector3.UnitY * (bough % 2 * 0.3f - 0.4f));
             mesh.Limb(bark, knee, end, girth * 0.5f, girth * 0.2f, 3);
-            mesh.Foliage(shade, lit.Shade(0.9f + bough * 0.04f), end, crown * (0.5f + bough % 3 * 0.05f), 5, 2, bough + 2);
+            mesh.Foliage(shade, lit.Shade(0.9f + bough * 0.04f), end, crown * (0.46f + bough % 3 * 0.05f), 5, 3, bough + 2);
         }
     }
 

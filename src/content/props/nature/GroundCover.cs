@@ -3,7 +3,7 @@ namespace Mudline.Content.Props.Nature;
 /// <summary>The small things that give the ground its grain close up.</summary>
 public static class GroundCover
 {
-    public static NatureKind Grass { get; } = Tuft("Grass", 0x4E7C2E, 0x9CC24E, height: 0.5f);
+    public static NatureKind Grass { get; } = Tuft("Grass", 0x54822F, 0xB0CC5A, height: 0.55f);
     public static NatureKind DryGrass { get; } = Tuft("Dry grass", 0xA08842, 0xE6CE7E, height: 0.7f);
     public static NatureKind Reeds { get; } = Tuft("Reeds", 0x466A2E, 0xAEB45C, height: 1.5f, wading: 0.45f);
     public static NatureKind Daisies { get; } = Flowers("Daisies", 0xFAF6E6);
@@ -22,7 +22,7 @@ public static class GroundCover
             var end = foot + outwards * random.Range(0.08f, 0.3f) + Vector3.UnitY * height * random.Range(0.65f, 1.15f);
             mesh.Blade(Colour.Hex(root), Colour.Hex(tip), foot, end, level == 0 ? 0.13f : 0.26f);
         }
-    }, 18, 40)
+    }, 22, 46)
     { Material = NatureKind.Leaves, Clearance = 0.1f, Lean = 0.7f, Wading = wading };
 
     private static NatureKind Flowers(string name, uint petals, float spike = 0.05f) => new(name, Storey.Cover, (mesh, _) =>

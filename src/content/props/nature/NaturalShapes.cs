@@ -3,6 +3,9 @@ namespace Mudline.Content.Props.Nature;
 /// <summary>The uneven shapes that plants and stones are put together from, in as few triangles as will do.</summary>
 internal static class NaturalShapes
 {
+    // Light comes through leaves, so their undersides are never black.
+    private const float Translucence = 0.04f;
+
     extension(MeshBuilder mesh)
     {
         /// <summary>A lumpy ball, painted face by face according to how far each looks up, from -1 to 1.</summary>
@@ -31,7 +34,7 @@ internal static class NaturalShapes
 
         /// <summary>A mass of leaves, paler where it faces the sky.</summary>
         public void Foliage(Colour shade, Colour lit, Vector3 centre, Vector3 radii, int sides, int rings, int seed) =>
-            mesh.Lump(up => new Paint(Colour.Lerp(shade, lit, 0.55f + 0.5f * up), Sway: 0.25f), centre, radii, sides, rings, seed, 0.16f);
+            mesh.Lump(up => new Paint(Colour.Lerp(shade, lit, 0.55f + 0.5f * up), Glow: Translucence, Sway: 0.25f), centre, radii, sides, rings, seed, 0.16f);
 
         /// <summary>A tier of boughs: a cone that pales from its tip to its rim, where every other corner is drawn in.</summary>
         public void Boughs(Colour inner, Colour outer, Vector3 tip, float drop, float radius, int sides, int seed)
@@ -51,7 +54,7 @@ internal static class NaturalShapes
             }
 
             void Underside(Vector3 first, Vector3 second) =>
-                mesh.Face(new Paint(inner, Sway: 0.2f), tip - Vector3.UnitY * drop * 0.6f, second, first);
+                mesh.Face(new Paint(inner, Glow: Translucence, Sway: 0.2f), tip - Vector3.UnitY * drop * 0.6f, second, first);
         }
 
         /// <summary>A leaf, for a two-sided material. It is lit like the ground under it, so that grass never turns black against the sun.</summary>

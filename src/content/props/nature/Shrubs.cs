@@ -7,7 +7,7 @@ public static class Shrubs
     private static readonly Colour Heartwood = Colour.Hex(0xC9A46C);
     private static readonly Colour CactusGreen = Colour.Hex(0x5C8748);
 
-    public static NatureKind Bush { get; } = Bushy("Bush", 0x2C5424, 0x6FA23A);
+    public static NatureKind Bush { get; } = Bushy("Bush", 0x38642A, 0x82B242);
     public static NatureKind Sagebrush { get; } = Bushy("Sagebrush", 0x66683F, 0xA8AD74);
     public static NatureKind Heather { get; } = Bushy("Heather", 0x4C5634, 0x9B6E96);
     public static NatureKind SnowyBush { get; } = Bushy("Snowy bush", 0x2F4A40, 0xFFFFFF);
@@ -25,7 +25,7 @@ public static class Shrubs
     private static NatureKind Bushy(string name, uint shade, uint lit) => new(name, Storey.Undergrowth, (mesh, level) =>
     {
         var (dark, light) = (Colour.Hex(shade), Colour.Hex(lit));
-        mesh.Foliage(dark, light, new Vector3(0, 0.4f, 0), new Vector3(1, 0.85f, 1) * (1 + level * 0.2f), 6 - level, 2 - level, 3);
+        mesh.Foliage(dark, light, new Vector3(0, 0.4f, 0), new Vector3(1, 0.85f, 1) * (1 + level * 0.2f), 7 - 2 * level, 3 - level, 3);
         if (level > 0) return;
         mesh.Foliage(dark, light, new Vector3(0.85f, 0.25f, 0.3f), new Vector3(0.7f, 0.6f, 0.7f), 5, 2, 4);
         mesh.Foliage(dark, light, new Vector3(-0.6f, 0.2f, -0.6f), new Vector3(0.65f, 0.5f, 0.65f), 5, 2, 5);
