@@ -8,9 +8,12 @@ internal static class RewardOptions
     private static readonly Dictionary<int, Action> Handlers = new()
     {
         [1] = () => GameManager.instance.IfExists()?._Reward2x(),
+        [2] = () => MenuManager.instance.IfExists()?._RewardCarBuy(),
+        [22] = () => MenuManager.instance.IfExists()?._premiumcar(),
         [25] = () => UIManager.Instance.IfExists()?._Reward2x(),
         [26] = () => UIManager.Instance.IfExists()?._SkipLevel(),
         [27] = GrantOfferedVehicle,
+        [31] = () => MenuManager.instance.IfExists()?.levelSelectionManager._WatchAddToUnlockLevelUnlockLevel(),
     };
 
     public static void Grant(int option) => Handlers.GetValueOrDefault(option)?.Invoke();
