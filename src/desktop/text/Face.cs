@@ -6,11 +6,11 @@ using Buffer = HarfBuzzSharp.Buffer;
 namespace Mudline.Desktop.Text;
 
 /// <summary>One of the system's fonts. Everything is shaped at one size and scaled afterwards, so a line is as long at any zoom.</summary>
-internal sealed class Face(SKTypeface typeface) : IDisposable
+internal sealed class Face(SKTypeface typeface, bool isMain) : IDisposable
 {
     public const float Em = 100;
 
-    // No condensed cut can be counted on, so headings squeeze and lean the bold one.
+    // No condensed cut can be counted on, so headings squeeze and lean the bold one. Other scripts are dense enough, and do not lean.
     private const float HeadingWidth = 0.86f;
     private const float HeadingSlant = -0.16f;
 
@@ -27,7 +27,7 @@ internal sealed class Face(SKTypeface typeface) : IDisposable
         buffer.Language = new Language(language);
         buffer.Direction = isRightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
         buffer.GuessSegmentProperties();
-        var font = isHeading ? heading : plain;
+        var font = isHeading && isMain ? heading : plain;
         var shaped = shaper.Shape(buffer, font);
         return new GlyphRun(font, [.. shaped.Codepoints.Select(glyph => (ushort)glyph)], shaped.Points, shaped.Width, link);
     }

@@ -46,6 +46,6 @@ internal sealed class FontShelf : IDisposable
     private Face Open(string name, bool isBold)
     {
         if (faces.TryGetValue((name, isBold), out var face)) return face;
-        return faces[(name, isBold)] = new Face(SKTypeface.FromFamilyName(name, isBold ? SKFontStyle.Bold : SKFontStyle.Normal));
+        return faces[(name, isBold)] = new Face(SKTypeface.FromFamilyName(name, isBold ? SKFontStyle.Bold : SKFontStyle.Normal), isMain: name == family);
     }
 }

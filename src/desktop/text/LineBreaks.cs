@@ -7,9 +7,8 @@ internal static class LineBreaks
     private const string NeverFirst = "、。，．！？：；）」』】ーっゃゅょァィゥェォッャュョ・…!?.,:;)%";
     private const string NeverLast = "（「『【(";
 
-    // Thai has no spaces between words. Without a dictionary, these letters at least mark the ends of syllables.
+    // Thai has no spaces between words. Without a dictionary, these letters at least begin syllables; a zero-width space does better.
     private const string ThaiOpeners = "เแโใไ";
-    private const string ThaiClosers = "ะำๆ";
 
     /// <summary>The pieces that stay together, each with the space that follows it.</summary>
     public static IEnumerable<Range> Words(string text)
@@ -27,7 +26,7 @@ internal static class LineBreaks
     {
         if (before == '\n') return true;
         if (char.IsWhiteSpace(after) || NeverFirst.Contains(after) || NeverLast.Contains(before)) return false;
-        return before is ' ' or '-' or ZeroWidthSpace || IsIdeographic(before) || IsIdeographic(after) || ThaiOpeners.Contains(after) || ThaiClosers.Contains(before);
+        return before is ' ' or '-' or ZeroWidthSpace || IsIdeographic(before) || IsIdeographic(after) || ThaiOpeners.Contains(after);
     }
 
     private static bool IsIdeographic(char character) => character is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');

@@ -8,10 +8,15 @@ internal sealed class TextBlock
     public const float LineHeight = 1.28f;
 
     private const float CapitalHeight = 0.714f;
-    private const float HeadingWeight = 0.022f;
-    private const float OutlineWidth = 0.17f;
+    private const float OutlineWidth = 0.2f;
     private const float UnderlineDrop = 0.12f;
     private const float UnderlineWidth = 0.06f;
+
+    // Squeezing a heading thins its stems; this gives the weight back.
+    private const float SqueezedWeight = 0.026f;
+
+    // In canvas units, where the measures above are in ems.
+    private const float WidestOutline = 12;
 
     // Marks above and below the letters, the lean of a heading and the outline all reach beyond the line.
     private const float Overhang = 0.35f;
@@ -47,8 +52,8 @@ internal sealed class TextBlock
     public void Draw(SKCanvas canvas)
     {
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Style = SKPaintStyle.StrokeAndFill };
-        if (request.IsOutlined) Draw(canvas, paint, OutlineColour, OutlineWidth);
-        Draw(canvas, paint, SKColors.White, request.Lettering == Lettering.Heading ? HeadingWeight : 0);
+        if (request.IsOutlined) Draw(canvas, paint, OutlineColour, Math.Min(OutlineWidth, WidestOutline / Fit.FontSize));
+        Draw(canvas, paint, SKColors.White, rim: 0);
     }
 
     private void Place(List<GlyphRun> line, float middle)
@@ -63,11 +68,12 @@ internal sealed class TextBlock
         }
     }
 
-    private void Draw(SKCanvas canvas, SKPaint paint, SKColor colour, float weight)
+    private void Draw(SKCanvas canvas, SKPaint paint, SKColor colour, float rim)
     {
-        (paint.Color, paint.StrokeWidth) = (colour, weight * Face.Em);
+        paint.Color = colour;
         foreach (var (run, start, _) in runs)
         {
+            paint.StrokeWidth = (rim + (run.Font.ScaleX < 1 ? SqueezedWeight : 0)) * Face.Em;
             using var builder = new SKTextBlobBuilder();
             builder.AddPositionedRun(run.Glyphs, run.Font, run.Points);
             using var blob = builder.Build();

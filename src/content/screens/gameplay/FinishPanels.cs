@@ -11,8 +11,7 @@ internal static class FinishPanels
     // The HUD's manager shows the next button at this scale; its mount makes up for it.
     private const float NextButtonScale = 0.6f;
 
-    private static readonly (string Name, Lazy<Picture> Portrait)[] Offered =
-        [("Badger", new(() => SideView.Of(new Badger()))), ("Coyote", new(() => SideView.Of(new Coyote()))), ("Ibex", new(() => SideView.Of(new Ibex())))];
+    private static readonly CatalogueEntry[] Offered = [.. VehicleCatalogue.All.Take(1..4)];
 
     public static void BuildComplete(SceneObject panels, UIManager hud)
     {
@@ -39,7 +38,9 @@ internal static class FinishPanels
         var dialog = panels.Dialog("Vehicle Offer", HudTexts.NewVehicle, Place.Centre(0, 0, 600, 580));
         var body = dialog.Body;
         hud.BusPopUpReward = dialog.Root;
-        hud.BusPopUpSprite = [.. Offered.Select(vehicle => new Picture(box => vehicle.Portrait.Value.FiguresFor(box)))];
+
+        // A portrait takes a while to work out, and most runs never show one.
+        hud.BusPopUpSprite = [.. Offered.Select(vehicle => new Picture(box => vehicle.Picture.FiguresFor(box)))];
 
         body.Art("Rays", Plates.Rays, Place.Top(0, 0, 330, 330), Theme.Amber.WithAlpha(0.5f)).Owner.Spinning(24);
         hud.PopupImage = body.Art("Vehicle", hud.BusPopUpSprite[0], Place.Top(0, 44, 440, 220));

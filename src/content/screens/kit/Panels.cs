@@ -13,6 +13,7 @@ public static class Panels
         var screen = parent.CreateChild(name, isActive);
         screen.Add(new Canvas { Depth = depth, IsCapturing = isCapturing });
         screen.Add(new LocalizedGroup { runtimeLanguage = LocalizedGroup.LanguageOf(parent.Runtime) });
+        screen.Add(new LanguageManager());
         return screen;
     }
 

@@ -1,4 +1,5 @@
-using System.Globalization;
+using Mudline.Services;
+using Mudline.Services.Device;
 
 namespace Mudline.Game;
 
@@ -22,14 +23,22 @@ public sealed class LocalizedGroup : Component
     /// <summary>The device's language, or English where the system has no font for it.</summary>
     public static GameLanguage LanguageOf(Runtime runtime)
     {
-        var locale = CultureInfo.CurrentUICulture;
-        var language = MapLanguageCode(locale.TwoLetterISOLanguageName, "");
+        var language = LanguageOf(runtime.Services.Device.Locale);
         return runtime.Ui.Typesetter?.HasFontFor(language.Code()) == false ? GameLanguage.English : language;
     }
 
     public GameLanguage GetDeviceGameLanguage()
     {
-        return LanguageOf(Runtime);
+        Log.Debug("GetDeviceGameLanguage 0");
+        var locale = Runtime.Services.Device.Locale;
+        Log.Debug("GetDeviceGameLanguage 1");
+        Log.Debug($"GetDeviceGameLanguage lc:{locale.Language}");
+        Log.Debug($"Full Locale: {locale.Tag}");
+        Log.Debug($"GetDeviceGameLanguage cc:{locale.Country}");
+        Log.Debug("GetDeviceGameLanguage 2");
+        var (wanted, shown) = (LanguageOf(locale), LanguageOf(Runtime));
+        if (shown != wanted) Log.Warning($"The system has no font for {wanted}, so the game is shown in English.");
+        return shown;
     }
 
     public void AutoDetectDeviceLanguage() => runtimeLanguage = MapSystemLanguage(LanguageOf(Runtime).ToString());
@@ -55,4 +64,6 @@ public sealed class LocalizedGroup : Component
     }
 
     protected override void OnFirstFrame() => ApplyLanguage(GetDeviceGameLanguage());
+
+    private static GameLanguage LanguageOf(DeviceLocale locale) => MapLanguageCode(locale.Language, locale.Country);
 }
