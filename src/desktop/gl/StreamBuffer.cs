@@ -22,7 +22,7 @@ public sealed class StreamBuffer<T> : IDisposable where T : unmanaged
     public int Count => vertices.Count;
 
     /// <summary>The corners in order round the edge.</summary>
-    public void AddQuad(in T first, in T second, in T third, in T fourth) => vertices.AddRange([first, second, third, first, third, fourth]);
+    public void AddQuad(in T first, in T second, in T third, in T fourth) => vertices.AddRange((ReadOnlySpan<T>)[first, second, third, first, third, fourth]);
 
     /// <summary>Draws what has been gathered with the program in use, and starts again empty.</summary>
     public void Flush()
