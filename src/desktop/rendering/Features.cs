@@ -5,13 +5,19 @@ namespace Mudline.Desktop.Rendering;
 internal enum Features
 {
     None = 0,
+
+    /// <summary>Some of it lies within the near reach.</summary>
     Near = 1,
-    Shadows = 2,
-    Lamps = 4,
-    Textured = 8,
-    Copies = 16,
-    Smoothed = 32,
+
+    /// <summary>Some of it lies beyond.</summary>
+    Far = 2,
+
+    Shadows = 4,
+    Lamps = 8,
+    Textured = 16,
+    Copies = 32,
+    Smoothed = 64,
 
     /// <summary>Niceties that only a real graphics card can afford.</summary>
-    Fine = 64,
+    Fine = 128,
 }

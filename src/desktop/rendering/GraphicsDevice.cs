@@ -70,6 +70,12 @@ internal sealed class GraphicsDevice : IDisposable
         Count(3);
     }
 
+    /// <summary>Lets a software rasteriser's threads start on the pixels so far, while this one works through the next vertices.</summary>
+    public void HandOver()
+    {
+        if (IsSoftware) Gl.Flush();
+    }
+
     public void Switch(EnableCap capability, bool isOn)
     {
         if (isOn) Gl.Enable(capability);

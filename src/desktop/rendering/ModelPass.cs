@@ -68,7 +68,8 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast) : IDisposable
         var isTextured = material.Texture is not null || material.NormalMap is not null;
         if (isTextured) BindTextures(material);
 
-        var shader = shaders.Use(view.LightingFor(view.IsNear(placed.Distance - placed.Radius)) | (isTextured ? Features.Textured : Features.None));
+        var lighting = view.LightingFor(view.IsNear(placed.Distance - placed.Radius)) | Features.Far;
+        var shader = shaders.Use(isTextured ? lighting | Features.Textured : lighting);
         shader.Set("toWorld", placed.ToWorld);
         shader.Set("tint", material.Tint.ToVector());
         shader.Set("leastGlow", material.Shading == Shading.Unlit ? 1f : 0f);

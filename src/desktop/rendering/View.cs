@@ -10,6 +10,9 @@ internal readonly struct View
     private const float FogEasing = 22;
     private const float OpaqueFogDepth = 3.6f;
 
+    // Metres over which near gives way to far; frame.glsl has the same.
+    private const float NearBlend = 10;
+
     public View(Camera camera, float aspect, Atmosphere atmosphere, Preset preset, Features lighting)
     {
         (Pose, Preset, Lighting) = (camera.Owner.DrawnPose, preset, lighting);
@@ -41,9 +44,14 @@ internal readonly struct View
 
     public float DistanceTo(in Bounds box) => Vector3.Distance(Eye, Vector3.Clamp(Eye, box.Min, box.Max));
 
+    public float DistanceToFarCorner(in Bounds box) => Vector3.Max(Eye - box.Min, box.Max - Eye).Length();
+
     public bool IsNear(float distance) => distance < Preset.NearReach;
 
-    public Features LightingFor(bool isNear) => isNear ? Lighting | Features.Near : Lighting & ~Features.Lamps;
+    public Features LightingFor(bool isNear) => isNear ? Lighting | Features.Near : Lighting & ~Features.Lamps | Features.Far;
+
+    /// <summary>For something that stretches from one distance to another, and may have to blend from near to far.</summary>
+    public Features LightingBetween(float nearest, float furthest) => LightingFor(IsNear(nearest)) | LightingFor(IsNear(furthest + NearBlend)) & Features.Far;
 
     // Left-handed, with depth from -1 to 1.
     private static Matrix4x4 Projection(Vector2 slopes) => new()

@@ -79,6 +79,7 @@ internal sealed class WorldRenderer : IDisposable
         device.SkippedTextureLevels = stage.Quality.TextureMipmapLimit;
         cast.Gather(stage, view);
         terrain.Choose(view);
+        scatter.Choose(view);
         return view;
     }
 
@@ -86,10 +87,13 @@ internal sealed class WorldRenderer : IDisposable
     private void DrawOpaque(in View view)
     {
         models.DrawOpaque(view);
-        scatter.Choose(view);
         scatter.Draw(view, isNear: true);
-        terrain.Draw(view);
+        device.HandOver();
+        terrain.Draw(view, isNear: true);
+        device.HandOver();
         scatter.Draw(view, isNear: false);
+        device.HandOver();
+        terrain.Draw(view, isNear: false);
         sky.Draw(view);
     }
 

@@ -16,15 +16,14 @@ uniform vec2 texel;
 out vec4 pixel;
 
 #ifdef SMOOTHED
-float brightnessAt(float right, float up) { return dot(texture(picture, place + vec2(right, up) * texel).rg, vec2(0.35, 0.65)); }
-
 // Finds which way an edge runs and blurs along it, which takes off the steps and leaves the edge sharp.
+// Each of four neighbouring pixels looks at its own outer corner, so one fetch apiece shows them the edge between them.
 vec3 seen() {
-    float rising = brightnessAt(0.5, 0.5) - brightnessAt(-0.5, -0.5);
-    float falling = brightnessAt(0.5, -0.5) - brightnessAt(-0.5, 0.5);
-    vec2 along = vec2(falling - rising, rising + falling);
+    vec2 outwards = fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0;
+    float brightness = dot(texture(picture, place + outwards * texel).rg, vec2(0.35, 0.65));
+    vec2 along = vec2(dFdy(brightness), -dFdx(brightness));
     float strength = length(along);
-    along *= min(strength * 14.0, 1.0) * 0.7 / (strength + 0.0001) * texel;
+    along *= min(strength * 16.0, 1.0) * 0.65 / (strength + 0.0001) * texel;
     return (texture(picture, place + along).rgb + texture(picture, place - along).rgb) * 0.5;
 }
 #else

@@ -2,6 +2,7 @@
 // Light is kept squared, which is close to linear, so a surface shows as its paint times the root of its light.
 
 const int MostLamps = 4;
+const float NearBlend = 10.0;
 
 struct Lamp {
     vec4 place;     // w: one over its range squared
@@ -42,7 +43,7 @@ vec3 shadeLight(vec3 normal) {
 vec3 sunOn(vec3 normal) { return sunlight * saturate(dot(normal, sunDirection)); }
 
 // From 1 by the camera to 0 where sharp shadows, lamps and fine grain end.
-float nearnessAt(float distance) { return saturate((nearReach - distance) * 0.08); }
+float nearnessAt(float distance) { return saturate((nearReach - distance) / NearBlend); }
 
 // Far slopes take on the blue of the ranges behind them, and the air glows round the sun.
 vec3 hazeTowards(vec3 direction) {

@@ -5,24 +5,29 @@
 uniform sampler2DShadow nearShadow;
 uniform sampler2DShadow farShadow;
 
-float sharpSunshine(vec3 place) {
-    vec3 step = vec3(shadowTexel * 0.45, shadowTexel * 0.3, 0.0);
-    float sum = texture(nearShadow, place + step) + texture(nearShadow, place - step);
+float coarseSunshine(vec3 point) { return texture(farShadow, (toFarShadow * vec4(point, 1.0)).xyz); }
+
+float sharpSunshine(vec3 point) {
+    vec3 place = (toNearShadow * vec4(point, 1.0)).xyz;
 #ifdef FINE
-    step = vec3(-step.y, step.x, 0.0) * 2.2;
-    return (sum + texture(nearShadow, place + step) + texture(nearShadow, place - step)) * 0.25;
+    vec3 first = vec3(0.9, 0.4, 0.0) * shadowTexel;
+    vec3 second = vec3(-0.4, 0.9, 0.0) * shadowTexel;
+    return 0.25 * (texture(nearShadow, place + first) + texture(nearShadow, place - first)
+        + texture(nearShadow, place + second) + texture(nearShadow, place - second));
 #else
-    return sum * 0.5;
+    return texture(nearShadow, place);
 #endif
 }
+#endif
 
 float sunshineAt(vec3 point, float nearness) {
-    float sunshine = texture(farShadow, (toFarShadow * vec4(point, 1.0)).xyz);
-#ifdef NEAR
-    sunshine = mix(sunshine, sharpSunshine((toNearShadow * vec4(point, 1.0)).xyz), nearness);
-#endif
-    return sunshine;
-}
+#if !defined(SHADOWS)
+    return 1.0;
+#elif defined(NEAR) && defined(FAR)
+    return mix(coarseSunshine(point), sharpSunshine(point), nearness);
+#elif defined(NEAR)
+    return sharpSunshine(point);
 #else
-float sunshineAt(vec3 point, float nearness) { return 1.0; }
+    return coarseSunshine(point);
 #endif
+}

@@ -23,20 +23,15 @@ internal sealed class TerrainPass(GraphicsDevice device, Cast cast) : IDisposabl
         chosen.Sort(static (first, second) => first.Distance.CompareTo(second.Distance));
     }
 
-    public void Draw(in View view)
+    public void Draw(in View view, bool isNear)
     {
         device.Gl.Enable(EnableCap.CullFace);
-        (TerrainTree? Tree, bool IsNear) prepared = default;
+        (TerrainTree? Tree, Features Lighting) prepared = default;
         foreach (var (tree, chunk, distance) in chosen)
         {
-            if (prepared != (tree, view.IsNear(distance)))
-            {
-                prepared = (tree, view.IsNear(distance));
-                var shader = shaders.Use(view.LightingFor(prepared.IsNear));
-                shader.Set("mapEdges", tree.Edges);
-                shader.Set("apronWidth", TerrainTree.ApronWidth);
-            }
-
+            if (view.IsNear(distance) != isNear) continue;
+            var wanted = (tree, view.LightingBetween(distance, view.DistanceToFarCorner(chunk.Bounds)));
+            if (prepared != wanted) UseShader(tree, (prepared = wanted).Lighting);
             device.Draw(tree.Mesh, tree.Mesh.IndexCount, chunk.FirstVertex);
         }
     }
@@ -66,6 +61,13 @@ internal sealed class TerrainPass(GraphicsDevice device, Cast cast) : IDisposabl
     private static bool NeedsSplitting(TerrainChunk chunk, float distance, in View view) =>
         chunk.Children.Count > 0
         && (distance < chunk.Bounds.Size.X * AlwaysSplitWithin || chunk.Error > distance * 2 * view.Slopes.Y * view.Preset.GroundError);
+
+    private void UseShader(TerrainTree tree, Features lighting)
+    {
+        var shader = shaders.Use(lighting);
+        shader.Set("mapEdges", tree.Edges);
+        shader.Set("apronWidth", TerrainTree.ApronWidth);
+    }
 
     private void Choose(TerrainTree tree, List<TerrainChunk> chunks, in View view)
     {
