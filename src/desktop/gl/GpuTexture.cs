@@ -23,6 +23,8 @@ public sealed class GpuTexture : IDisposable
 
     public uint Handle { get; }
 
+    public static GpuTexture Upload(GL gl, Engine.Graphics.Texture texture) => new(gl, texture.Width, texture.Height, texture.Pixels);
+
     /// <summary>A square of depths, which a shader compares with and does not read.</summary>
     public static unsafe GpuTexture ForDepth(GL gl, int size)
     {
@@ -38,11 +40,17 @@ public sealed class GpuTexture : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, Handle);
     }
 
-    /// <summary>Makes it repeat and gives it smaller copies for the distance. Fine filtering stalls a software rasteriser.</summary>
-    public GpuTexture ForWorld(bool filtersFinely, int skippedLevels = 0)
+    public GpuTexture Repeating()
     {
         Bind();
         Wrap(GLEnum.Repeat);
+        return this;
+    }
+
+    /// <summary>Makes it repeat and gives it smaller copies for the distance. Fine filtering stalls a software rasteriser.</summary>
+    public GpuTexture ForWorld(bool filtersFinely, int skippedLevels = 0)
+    {
+        Repeating();
         gl.GenerateMipmap(TextureTarget.Texture2D);
         Set(TextureParameterName.TextureMinFilter, filtersFinely ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
         if (skippedLevels > 0) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinLod, (float)skippedLevels);

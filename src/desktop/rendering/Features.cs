@@ -17,7 +17,9 @@ internal enum Features
     Textured = 16,
     Copies = 32,
     Smoothed = 64,
+    Wet = 128,
+    Night = 256,
 
     /// <summary>Niceties that only a real graphics card can afford.</summary>
-    Fine = 128,
+    Fine = 512,
 }

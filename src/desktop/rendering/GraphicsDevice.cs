@@ -18,7 +18,7 @@ internal sealed class GraphicsDevice : IDisposable
         Log.Info($"Drawing with {name}, OpenGL {gl.GetStringS(StringName.Version)}");
         IsSoftware = SoftwareRasterisers.Any(rasteriser => name.Contains(rasteriser, StringComparison.OrdinalIgnoreCase));
         Meshes = new(mesh => GpuMesh.Upload(gl, mesh));
-        Textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height, texture.Pixels).ForWorld(!IsSoftware, SkippedTextureLevels));
+        Textures = new(texture => GpuTexture.Upload(gl, texture).ForWorld(!IsSoftware, SkippedTextureLevels));
         noVertices = gl.GenVertexArray();
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);

@@ -13,6 +13,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly GraphicsDevice device;
     private readonly Cast cast = new();
     private readonly Lamps lamps = new();
+    private readonly Skyline skyline = new();
     private readonly FrameBlock frame;
     private readonly GpuTexture grain;
     private readonly WorldPicture picture;
@@ -26,12 +27,11 @@ internal sealed class WorldRenderer : IDisposable
     public WorldRenderer(GraphicsDevice device)
     {
         this.device = device;
-        var noise = Grain.Create();
-        grain = new GpuTexture(device.Gl, noise.Width, noise.Height, noise.Pixels).ForWorld(filtersFinely: !device.IsSoftware);
+        grain = GpuTexture.Upload(device.Gl, Patterns.Grain()).ForWorld(filtersFinely: !device.IsSoftware);
         frame = new FrameBlock(device.Gl);
         picture = new WorldPicture(device);
-        terrain = new TerrainPass(device, cast);
-        scatter = new ScatterPass(device, cast);
+        terrain = new TerrainPass(device, cast, skyline);
+        scatter = new ScatterPass(device, cast, skyline);
         models = new ModelPass(device, cast);
         shadows = new ShadowPass(device, cast, terrain, scatter, models);
         sky = new SkyPass(device);
@@ -48,6 +48,7 @@ internal sealed class WorldRenderer : IDisposable
         grain.Bind(TextureUnits.Grain);
         picture.Begin(runtime.Host.ScreenSize, view.Preset);
         DrawOpaque(view);
+        sky.Draw(runtime.Scenes.Active.Atmosphere.Sky);
         DrawSeeThrough(view);
         picture.Show(runtime.Host.ScreenSize);
     }
@@ -78,6 +79,7 @@ internal sealed class WorldRenderer : IDisposable
         var view = new View(camera, screen.X / screen.Y, atmosphere, preset, lighting);
         device.SkippedTextureLevels = stage.Quality.TextureMipmapLimit;
         cast.Gather(stage, view);
+        skyline.Survey(cast.Terrains is [var first, ..] ? first.Field : null, view);
         terrain.Choose(view);
         scatter.Choose(view);
         return view;
@@ -94,7 +96,6 @@ internal sealed class WorldRenderer : IDisposable
         scatter.Draw(view, isNear: false);
         device.HandOver();
         terrain.Draw(view, isNear: false);
-        sky.Draw(view);
     }
 
     private void DrawSeeThrough(in View view)

@@ -3,11 +3,10 @@
 VARYING vec2 place;
 
 #ifdef VERTEX
-#include "screen.glsl"
-
+// One triangle that covers the screen, drawn with no vertex buffer.
 void main() {
-    gl_Position = vec4(screenCorner(), 0.0, 1.0);
-    place = screenCorner() * 0.5 + 0.5;
+    place = vec2(gl_VertexID == 2 ? 2.0 : 0.0, gl_VertexID == 1 ? 2.0 : 0.0);
+    gl_Position = vec4(place * 2.0 - 1.0, 0.0, 1.0);
 }
 #else
 uniform sampler2D picture;

@@ -1,6 +1,7 @@
 // Vehicles, buildings and whatever else stands alone. Gloss shows the sun and mirrors the sky.
 
 #include "frame.glsl"
+#include "shadow.glsl"
 
 VARYING vec4 point;  // w: gloss
 VARYING vec4 facing; // w: glow
@@ -22,6 +23,7 @@ void main() {
     gl_Position = viewProjection * vec4(place, 1.0);
     point = vec4(place, finish.x * (1.0 - leastGlow));
     facing = vec4(placedNormal(), max(finish.y, leastGlow));
+    lookForShadowsAt(place + facing.xyz * (sign(dot(facing.xyz, sunDirection)) * 0.12));
     paint = colour * tint;
     fog = fogBefore(place);
 #ifdef TEXTURED
@@ -29,8 +31,6 @@ void main() {
 #endif
 }
 #else
-#include "shadow.glsl"
-
 uniform sampler2D picture;
 
 out vec4 pixel;
@@ -59,8 +59,8 @@ void main() {
     ray = normalize(ray);
     vec3 outwards = normalize(gl_FrontFacing ? facing.xyz : -facing.xyz);
 
-    float sunshine = sunshineAt(point.xyz + outwards * 0.13, nearness);
-    vec3 light = shadeLight(outwards) + sunOn(outwards) * sunshine;
+    float sun = sunshine(nearness);
+    vec3 light = shadeLight(outwards) + sunOn(outwards) * sun;
 #ifdef LAMPS
     light += lampLight(point.xyz, outwards) * nearness;
 #endif
@@ -70,7 +70,7 @@ void main() {
     vec3 mirrored = reflect(ray, outwards);
     float grazing = 1.0 - saturate(-dot(ray, outwards));
     seen = mix(seen, surroundingsTowards(mirrored), gloss * (0.2 * gloss + 0.45 * grazing * grazing * grazing));
-    seen += sunlight * (highlight(saturate(dot(mirrored, sunDirection))) * gloss * sunshine);
+    seen += sunlight * (highlight(saturate(dot(mirrored, sunDirection))) * gloss * sun);
 
     seen = mix(seen, surface.rgb, facing.w);
     pixel = vec4(mix(seen, fog.rgb, fog.a * (1.0 - 0.4 * facing.w * (1.0 - fog.a))), surface.a);

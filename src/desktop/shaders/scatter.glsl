@@ -1,18 +1,10 @@
 // Trees, rocks and grass. They are lit at their corners, both in and out of the sun; a pixel only chooses between the two.
 
 #include "frame.glsl"
+#include "shadow.glsl"
 
-VARYING vec3 sunny;
-#ifdef SHADOWS
 VARYING vec3 shady;
-#endif
-#if defined(SHADOWS) || defined(LAMPS)
-VARYING vec4 point; // w: nearness
-#endif
-#ifdef LAMPS
-VARYING vec3 clearPaint;
-VARYING vec3 facing;
-#endif
+flat VARYING vec3 sunGain;
 
 #ifdef VERTEX
 #define COPIES
@@ -27,38 +19,22 @@ void main() {
     vec3 place = swayed(placedPosition(), time);
     vec3 outwards = placedNormal();
     gl_Position = viewProjection * vec4(place, 1.0);
-
-    vec4 fog = fogBefore(place);
-    vec3 paint = colour.rgb * copyTint.rgb * tint.rgb * (1.0 - fog.a);
-    vec3 shade = shadeLight(outwards) + finish.y;
+    lookForShadowsAt(place + sunDirection * (shadowClearance * copyPlace.w));
 
     // What sways is leaf, and lets some of the sun through.
-    vec3 sun = sunlight * saturate(mix(dot(outwards, sunDirection), 0.6, min(finish.z, 0.25)));
-    sunny = paint * sqrt(shade + sun) + fog.rgb * fog.a;
-#ifdef SHADOWS
-    shady = paint * sqrt(shade + sun * 0.12) + fog.rgb * fog.a;
-#endif
-#if defined(SHADOWS) || defined(LAMPS)
-    point = vec4(place + sunDirection * (shadowClearance * copyPlace.w), nearnessAt(distance(place, eye)));
-#endif
+    float leafiness = min(finish.z, 0.3);
+    vec3 sun = sunlight * saturate(mix(dot(outwards, sunDirection), 0.65, leafiness));
+    vec3 light = shadeLight(outwards) + sun * 0.12 + sunlight * (leafiness * 0.2) + finish.y;
 #ifdef LAMPS
-    clearPaint = paint;
-    facing = outwards;
+    light += lampLight(place, outwards) * nearnessAt(distance(place, eye));
 #endif
+    vec4 fog = fogBefore(place);
+    vec3 paint = colour.rgb * copyTint.rgb * tint.rgb * (1.0 - fog.a);
+    shady = paint * sqrt(light) + fog.rgb * fog.a;
+    sunGain = paint * (sqrt(light + sun) - sqrt(light));
 }
 #else
-#include "shadow.glsl"
-
 out vec4 pixel;
 
-void main() {
-    vec3 seen = sunny;
-#ifdef SHADOWS
-    seen = mix(shady, sunny, sunshineAt(point.xyz, point.w));
-#endif
-#ifdef LAMPS
-    seen = sqrt(seen * seen + clearPaint * clearPaint * lampLight(point.xyz, facing) * point.w);
-#endif
-    pixel = vec4(seen, 1.0);
-}
+void main() { pixel = vec4(shady + sunGain * sunshine(1.0), 1.0); }
 #endif

@@ -1,33 +1,49 @@
 // How much of the sun reaches a point. Near the camera a sharp map that holds everything takes over
 // from a coarse one that holds the whole map's hills and trees.
 
-#ifdef SHADOWS
+#if defined(SHADOWS) && defined(NEAR)
+#define SHARP_SHADOWS
+VARYING vec3 inNearShadow;
 uniform sampler2DShadow nearShadow;
+#endif
+#if defined(SHADOWS) && defined(FAR)
+#define COARSE_SHADOWS
+VARYING vec3 inFarShadow;
 uniform sampler2DShadow farShadow;
+#endif
 
-float coarseSunshine(vec3 point) { return texture(farShadow, (toFarShadow * vec4(point, 1.0)).xyz); }
-
-float sharpSunshine(vec3 point) {
-    vec3 place = (toNearShadow * vec4(point, 1.0)).xyz;
+#ifdef VERTEX
+void lookForShadowsAt(vec3 point) {
+#ifdef SHARP_SHADOWS
+    inNearShadow = (toNearShadow * vec4(point, 1.0)).xyz;
+#endif
+#ifdef COARSE_SHADOWS
+    inFarShadow = (toFarShadow * vec4(point, 1.0)).xyz;
+#endif
+}
+#else
+#ifdef SHARP_SHADOWS
+float sharpSunshine() {
 #ifdef FINE
     vec3 first = vec3(0.9, 0.4, 0.0) * shadowTexel;
     vec3 second = vec3(-0.4, 0.9, 0.0) * shadowTexel;
-    return 0.25 * (texture(nearShadow, place + first) + texture(nearShadow, place - first)
-        + texture(nearShadow, place + second) + texture(nearShadow, place - second));
+    return 0.25 * (texture(nearShadow, inNearShadow + first) + texture(nearShadow, inNearShadow - first)
+        + texture(nearShadow, inNearShadow + second) + texture(nearShadow, inNearShadow - second));
 #else
-    return texture(nearShadow, place);
+    return texture(nearShadow, inNearShadow);
 #endif
 }
 #endif
 
-float sunshineAt(vec3 point, float nearness) {
-#if !defined(SHADOWS)
-    return 1.0;
-#elif defined(NEAR) && defined(FAR)
-    return mix(coarseSunshine(point), sharpSunshine(point), nearness);
-#elif defined(NEAR)
-    return sharpSunshine(point);
+float sunshine(float nearness) {
+#if defined(SHARP_SHADOWS) && defined(COARSE_SHADOWS)
+    return mix(texture(farShadow, inFarShadow), sharpSunshine(), nearness);
+#elif defined(SHARP_SHADOWS)
+    return sharpSunshine();
+#elif defined(COARSE_SHADOWS)
+    return texture(farShadow, inFarShadow);
 #else
-    return coarseSunshine(point);
+    return 1.0;
 #endif
 }
+#endif

@@ -3,59 +3,65 @@
 #include "frame.glsl"
 
 VARYING vec3 ray;
+VARYING vec4 air;   // a: how well the sun and stars show
+VARYING vec4 cloud; // a: how well the clouds show
+VARYING vec3 cloudBelly;
+flat VARYING vec4 sunAndCover;
+flat VARYING vec2 drift;
 
 #ifdef VERTEX
-#include "screen.glsl"
+layout(location = 0) in vec3 position;
 
-uniform mat4 screenToRay;
+vec3 flashed(vec3 colour) { return mix(colour, background.rgb, background.a); }
 
 void main() {
-    gl_Position = vec4(screenCorner(), 1.0, 1.0);
-    ray = (screenToRay * vec4(screenCorner(), 1.0, 0.0)).xyz;
+    gl_Position = (viewProjection * vec4(position, 0.0)).xyww;
+    ray = position;
+    float open = clearness * ramp(1.0, 0.7, cloudCover);
+    vec3 glow = sqrt(sunlight) * (0.008 / (1.03 - dot(ray, sunDirection)) * open);
+    float hazy = ramp(mix(0.6, 0.1, clearness), 0.0, ray.y);
+    air = vec4(flashed(mix(skyTowards(ray) + glow, hazeTowards(vec3(ray.x, min(ray.y, 0.0), ray.z)), hazy)), open * (1.0 - hazy));
+    cloud = vec4(flashed(clouds + glow * 0.5), ramp(0.03, 0.2, ray.y) * (1.0 - hazy) * mix(0.3, 0.96, clearness));
+    cloudBelly = flashed(clouds * (mix(horizon, zenith, 0.35) * 0.42 + 0.55));
+    sunAndCover = vec4(sunDirection, mix(0.8, 0.16, cloudCover));
+    drift = time * vec2(0.0012, 0.0005);
 }
 #else
-uniform sampler2D grain;
+uniform sampler2D picture;
 
 out vec4 pixel;
 
+#ifdef NIGHT
 float starsTowards(vec3 direction) {
     vec3 grid = direction * 90.0;
     vec3 lot = fract(floor(grid) * vec3(0.1031, 0.1030, 0.0973));
     lot += dot(lot, lot.yxz + 33.33);
     lot = fract((lot.xxy + lot.yxx) * lot.zyx);
-    return ramp(0.2, 0.05, length(fract(grid) - 0.25 - lot * 0.5)) * ramp(0.8, 1.0, fract(lot.x * 17.0 + lot.y * 5.0));
+    return ramp(0.2, 0.05, length(fract(grid) - 0.25 - lot * 0.5)) * ramp(0.75, 1.0, fract(lot.x * 17.0 + lot.y * 5.0));
 }
+#endif
 
-vec3 withSunOrMoon(vec3 sky, vec3 direction) {
-    float alignment = saturate(dot(direction, sunDirection));
-    float halo = 0.004 / (1.004 - alignment);
+vec3 skyLights(vec3 direction) {
+    float alignment = dot(direction, sunAndCover.xyz);
     float disc = ramp(0.99935, 0.99945, alignment);
-    float crescent = ramp(0.99955, 0.99945, dot(direction, normalize(sunDirection + vec3(0.016, 0.012, 0.0))));
-    vec3 face = mix(sqrt(sunlight) + 0.35, vec3(0.93, 0.95, 1.0), night);
-    return mix(sky + sqrt(sunlight) * halo * 0.5, face, disc * mix(1.0, 0.12 + 0.88 * crescent, night));
-}
-
-vec4 cloudTowards(vec3 direction) {
-    vec2 place = direction.xz / (max(direction.y, 0.0) + 0.22) * 0.085 + time * vec2(0.0006, 0.0003);
-    vec4 bank = textureLod(grain, place, 0.0);
-    vec4 billow = textureLod(grain, place * 3.7 + time * 0.0008, 0.0);
-    float thickness = bank.r * 0.8 + billow.r * 0.2 - mix(0.74, 0.2, cloudCover);
-
-    // The noise's slope says which way a cloud's side faces: those towards the sun and the zenith are bright.
-    vec2 slope = bank.ba + billow.ba * 0.5 - 0.75;
-    float belly = saturate(thickness * 2.6 + dot(slope, sunDirection.xz * 0.4 - direction.xz * 0.8) * 0.9);
-    vec3 colour = mix(clouds, clouds * mix(horizon, zenith, 0.3) * 0.45 + clouds * 0.48, belly);
-    return vec4(colour, smoothstep(0.0, 0.045, thickness) * ramp(0.02, 0.16, direction.y) * 0.95);
+    float halo = 0.001 / (1.002 - alignment);
+#ifdef NIGHT
+    float crescent = ramp(0.99955, 0.99945, dot(direction, normalize(sunAndCover.xyz + vec3(0.016, 0.012, 0.0))));
+    return vec3(0.85, 0.9, 1.0) * (halo * 0.3 + mix(starsTowards(direction) * night, crescent, disc));
+#else
+    return vec3(1.0, 0.9, 0.7) * (disc + halo);
+#endif
 }
 
 void main() {
     vec3 direction = normalize(ray);
-    vec3 clear = skyTowards(direction);
-    vec3 sky = withSunOrMoon(clear + starsTowards(direction) * night, direction);
-    sky = mix(clear, sky, clearness * ramp(1.0, 0.7, cloudCover));
-    vec4 cloud = cloudTowards(direction);
-    sky = mix(sky, cloud.rgb, cloud.a * (0.25 + 0.75 * clearness));
-    sky = mix(sky, hazeTowards(vec3(direction.x, min(direction.y, 0.0), direction.z)), ramp(mix(0.6, 0.1, clearness), 0.0, direction.y));
-    pixel = vec4(mix(sky, background.rgb, background.a), 1.0);
+    vec3 sky = min(air.rgb + skyLights(direction) * air.a, 1.0);
+
+    // Where there is more cloud a little higher up, we are looking at an underside.
+    vec2 place = direction.xz * (0.15 / (abs(direction.y) + 0.3));
+    float thickness = texture(picture, place + drift).r - sunAndCover.w;
+    float above = texture(picture, place * 0.95 + drift).r - sunAndCover.w;
+    vec3 colour = mix(cloud.rgb, cloudBelly, saturate(above * 3.5 - thickness * 1.5 + 0.2));
+    pixel = vec4(mix(sky, colour, ramp(0.0, 0.035, thickness) * cloud.a), 1.0);
 }
 #endif

@@ -23,6 +23,8 @@ internal sealed class TerrainChunk(int column, int row, int stride, int firstVer
     /// <summary>Its greatest rise over run.</summary>
     public float Steepest { get; private set; }
 
+    public bool IsWet { get; private set; }
+
     /// <summary>The same for every chunk: the surface, then a skirt hanging from its rim to hide the cracks beside a coarser neighbour.</summary>
     public static int[] Indices()
     {
@@ -46,6 +48,7 @@ internal sealed class TerrainChunk(int column, int row, int stride, int firstVer
             var (x, z) = (column + index % Side * stride, row + index / Side * stride);
             vertices[index] = samples.Vertex(x, z, Math.Max(stride / 2, 1));
             Bounds = Bounds.Including(vertices[index].Position);
+            IsWet |= vertices[index].IsWet;
             if (index % Side < Cells && index / Side < Cells) Measure(samples, x, z, cellWidth);
         }
 

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Mudline.Desktop.Rendering.Ground;
 
 /// <summary>Draws each part of the ground with the coarsest chunk whose error would not be noticed from the camera.</summary>
-internal sealed class TerrainPass(GraphicsDevice device, Cast cast) : IDisposable
+internal sealed class TerrainPass(GraphicsDevice device, Cast cast, Skyline skyline) : IDisposable
 {
     // Within this share of its own width a chunk is split however flat it is, because paint and fog live in its corners.
     private const float AlwaysSplitWithin = 0.45f;
@@ -26,12 +26,13 @@ internal sealed class TerrainPass(GraphicsDevice device, Cast cast) : IDisposabl
     public void Draw(in View view, bool isNear)
     {
         device.Gl.Enable(EnableCap.CullFace);
-        (TerrainTree? Tree, Features Lighting) prepared = default;
+        (TerrainTree? Tree, Features Features) prepared = default;
         foreach (var (tree, chunk, distance) in chosen)
         {
             if (view.IsNear(distance) != isNear) continue;
-            var wanted = (tree, view.LightingBetween(distance, view.DistanceToFarCorner(chunk.Bounds)));
-            if (prepared != wanted) UseShader(tree, (prepared = wanted).Lighting);
+            var lighting = view.LightingBetween(distance, view.DistanceToFarCorner(chunk.Bounds));
+            var wanted = (tree, chunk.IsWet ? lighting | Features.Wet : lighting);
+            if (prepared != wanted) UseShader(tree, (prepared = wanted).Features);
             device.Draw(tree.Mesh, tree.Mesh.IndexCount, chunk.FirstVertex);
         }
     }
@@ -62,9 +63,9 @@ internal sealed class TerrainPass(GraphicsDevice device, Cast cast) : IDisposabl
         chunk.Children.Count > 0
         && (distance < chunk.Bounds.Size.X * AlwaysSplitWithin || chunk.Error > distance * 2 * view.Slopes.Y * view.Preset.GroundError);
 
-    private void UseShader(TerrainTree tree, Features lighting)
+    private void UseShader(TerrainTree tree, Features features)
     {
-        var shader = shaders.Use(lighting);
+        var shader = shaders.Use(features);
         shader.Set("mapEdges", tree.Edges);
         shader.Set("apronWidth", TerrainTree.ApronWidth);
     }
@@ -74,7 +75,7 @@ internal sealed class TerrainPass(GraphicsDevice device, Cast cast) : IDisposabl
         foreach (var chunk in chunks)
         {
             var distance = view.DistanceTo(chunk.Bounds);
-            if (distance > view.Visibility || !view.Frustum.Touches(chunk.Bounds)) continue;
+            if (distance > view.Visibility || !view.Frustum.Touches(chunk.Bounds) || skyline.Hides(chunk.Bounds)) continue;
             if (NeedsSplitting(chunk, distance, view)) Choose(tree, chunk.Children, view);
             else chosen.Add((tree, chunk, distance));
         }

@@ -1,3 +1,5 @@
+using Mudline.Desktop.Rendering.Ground;
+
 namespace Mudline.Desktop.Rendering.Vegetation;
 
 /// <summary>A scatter's copies sorted into square cells, so that most are left out a cell at a time, and the batches they are drawn in.</summary>
@@ -33,14 +35,14 @@ internal sealed class ScatterGrid
     public List<Scatter.Copy> Batch(int detail, bool isNear) => batches[2 * detail + (isNear ? 0 : 1)];
 
     /// <summary>Fills the batches with the copies that the camera sees.</summary>
-    public void Choose(in View view)
+    public void Choose(in View view, Skyline skyline)
     {
         foreach (var batch in batches) batch.Clear();
         var reach = Math.Min(details[^1].Distance * view.Preset.DetailReach, view.Visibility);
         foreach (ref readonly var cell in cells.AsSpan())
         {
-            if (view.DistanceTo(cell.Bounds) > reach || !view.Frustum.Touches(cell.Bounds)) continue;
-            foreach (ref readonly var copy in cell.Copies.AsSpan()) Choose(copy, view, reach);
+            if (view.DistanceTo(cell.Bounds) > reach || !view.Frustum.Touches(cell.Bounds) || skyline.Hides(cell.Bounds)) continue;
+            foreach (ref readonly var copy in cell.Copies.AsSpan()) Choose(copy, view, skyline, reach);
         }
     }
 
@@ -54,10 +56,11 @@ internal sealed class ScatterGrid
         }
     }
 
-    private void Choose(in Scatter.Copy copy, in View view, float reach)
+    private void Choose(in Scatter.Copy copy, in View view, Skyline skyline, float reach)
     {
         var distance = Vector3.Distance(copy.Position, view.Eye);
         if (distance >= reach || !view.Frustum.Touches(Middle(copy), radius * copy.Scale)) return;
+        if (skyline.Hides(copy.Position.OnMap(), Width * copy.Scale / 2, copy.Position.Y + Math.Max(Height, Width) * copy.Scale)) return;
         var detail = 0;
         while (distance > details[detail].Distance * view.Preset.DetailReach && detail < details.Length - 1) detail++;
         var grown = Math.Min((reach - distance) / (reach * GrowingShare), 1);

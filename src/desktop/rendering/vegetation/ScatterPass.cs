@@ -1,11 +1,12 @@
 using System.Runtime.InteropServices;
 using Mudline.Desktop.Gl;
+using Mudline.Desktop.Rendering.Ground;
 using Silk.NET.OpenGL;
 
 namespace Mudline.Desktop.Rendering.Vegetation;
 
 /// <summary>Draws all the visible copies of each scattered mesh in one call.</summary>
-internal sealed class ScatterPass(GraphicsDevice device, Cast cast) : IDisposable
+internal sealed class ScatterPass(GraphicsDevice device, Cast cast, Skyline skyline) : IDisposable
 {
     private const uint FirstCopyField = 5;
     private const float ShadowClearancePerWidth = 0.45f;
@@ -22,7 +23,7 @@ internal sealed class ScatterPass(GraphicsDevice device, Cast cast) : IDisposabl
 
     public void Choose(in View view)
     {
-        foreach (var scatter in cast.Scatters) GridOf(scatter).Choose(view);
+        foreach (var scatter in cast.Scatters) GridOf(scatter).Choose(view, skyline);
     }
 
     public void Draw(in View view, bool isNear)
