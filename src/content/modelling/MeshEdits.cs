@@ -6,14 +6,14 @@ public static class MeshEdits
     extension(Mesh mesh)
     {
         /// <summary>The three corners of each triangle.</summary>
-        public IEnumerable<Vertex[]> Triangles() => mesh.Indices.Chunk(3).Select(triangle => Array.ConvertAll(triangle, index => mesh.Vertices[index]));
+        public IEnumerable<Vertex[]> Triangles() => mesh.Indices.Chunk(3).Select(triangle => CornersOf(mesh, triangle));
 
         public Mesh Keeping(Func<Vertex[], bool> isWanted)
         {
-            var kept = mesh.Indices.Chunk(3).Zip(mesh.Triangles()).Where(triangle => isWanted(triangle.Second)).SelectMany(triangle => triangle.First).ToArray();
+            var kept = mesh.Indices.Chunk(3).Where(triangle => isWanted(CornersOf(mesh, triangle))).SelectMany(triangle => triangle).ToArray();
             var used = kept.Distinct().ToArray();
             var renumbered = used.Index().ToDictionary(corner => corner.Item, corner => corner.Index);
-            return new Mesh(Array.ConvertAll(used, index => mesh.Vertices[index]), Array.ConvertAll(kept, index => renumbered[index]));
+            return new Mesh(CornersOf(mesh, used), Array.ConvertAll(kept, index => renumbered[index]));
         }
 
         public Mesh Changing(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(mesh.Vertices, change), mesh.Indices);
@@ -28,4 +28,6 @@ public static class MeshEdits
             return [left.ToMesh(), mesh];
         }
     }
+
+    private static Vertex[] CornersOf(Mesh mesh, int[] indices) => Array.ConvertAll(indices, index => mesh.Vertices[index]);
 }

@@ -23,5 +23,6 @@ public sealed class CatalogueEntry(int index, Coachwork coachwork, int price)
     public Template Showroom => DisplayVehicle.Of(coachwork);
     public Picture Picture => field ??= SideView.Of(coachwork);
 
-    private void Build(SceneObject vehicle) => PlayableVehicle.Build(vehicle, coachwork, Tunings.All[index], SoundBank.Engine(index), coachwork.Meshes.Bodywork);
+    private void Build(SceneObject vehicle) =>
+        PlayableVehicle.Build(vehicle, coachwork, Tunings.All[index], SoundBank.Engine(index), coachwork.Meshes.Bodywork);
 }

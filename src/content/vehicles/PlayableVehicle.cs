@@ -29,7 +29,8 @@ public static class PlayableVehicle
     {
         var vehicle = controller.Owner;
         DisplayVehicle.AddGlass(body, coachwork);
-        vehicle.Add(new Occupant { Driver = body.Add(new Model(coachwork.Meshes.Driver) { CastsShadow = false }), Checkpoints = vehicle.Add(new waypointsDistance()) });
+        var driver = body.Add(new Model(coachwork.Meshes.Driver) { CastsShadow = false });
+        vehicle.Add(new Occupant { Driver = driver, Checkpoints = vehicle.Add(new waypointsDistance()) });
         vehicle.Add(new PedalLights { Controller = controller, Lights = vehicle.Add(VehicleLights.Create(body, coachwork.Meshes)) });
         controller.engineSmoke = body.CreateChild("Exhaust", coachwork.Exhaust).Add(new ParticleEmitter(Sprays.Exhaust) { Rate = 24, IsEmitting = false });
     }

@@ -72,7 +72,8 @@ public static class TrafficCars
         mesh.Roof(paint, back.Y - 0.04f, front.Y + 0.05f, Head + 0.03f, roof - 0.07f);
         mesh.BothSides(() =>
         {
-            Vector3[] side = [new(Foot, Belt - 0.02f, back.X), new(Head, roof - 0.06f, back.Y), new(Head, roof - 0.06f, front.Y), new(Foot, Belt - 0.02f, front.X)];
+            Vector3[] side =
+                [new(Foot, Belt - 0.02f, back.X), new(Head, roof - 0.06f, back.Y), new(Head, roof - 0.06f, front.Y), new(Foot, Belt - 0.02f, front.X)];
             new Livery(Pane, blind).AddFace(mesh, side);
             mesh.Face(Pane, side[0] with { X = 0 }, side[1] with { X = 0 }, side[1], side[0]);
             mesh.Face(Pane, side[3], side[2], side[2] with { X = 0 }, side[3] with { X = 0 });

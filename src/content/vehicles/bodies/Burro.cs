@@ -37,7 +37,8 @@ public sealed class Burro : Coachwork
     private static void AddNose(MeshBuilder mesh)
     {
         var bonnet = new Livery(Orange, Decal.Stripe(Cream, 0.05f, 0.25f, aboveY: 1.3f));
-        mesh.Hull(bonnet, new Section(0.6f, 0.74f, 1.12f, 1.41f), new(1.5f, 0.7f, 1.12f, 1.39f), new(1.95f, 0.68f, 1.1f, 1.35f), new(2.06f, 0.67f, 0.76f, 1.29f));
+        mesh.Hull(bonnet, new Section(0.6f, 0.74f, 1.12f, 1.41f), new(1.5f, 0.7f, 1.12f, 1.39f), new(1.95f, 0.68f, 1.1f, 1.35f),
+            new(2.06f, 0.67f, 0.76f, 1.29f));
         mesh.Grille(new(0, 1.04f, 2.06f), 0.56f, 0.3f, Cream, slats: 3);
         mesh.Bumper(Plastic, 2.06f, 0.7f, 0.95f);
         mesh.SkidPlate(Steel, 2.15f, 0.62f);

@@ -26,7 +26,8 @@ public sealed class Caracal(uint colour = 0x1E6FE0) : Coachwork
     }
 
     // Eleven reads the same on both doors.
-    private static Decal Digit(float z) => Decal.Side(Soot, new(z + 0.04f, 0.82f), new(z - 0.06f, 1.08f), new(z + 0.03f, 1.08f), new(z + 0.13f, 0.82f)).Beyond(0.8f);
+    private static Decal Digit(float z) =>
+        Decal.Side(Soot, new(z + 0.04f, 0.82f), new(z - 0.06f, 1.08f), new(z + 0.03f, 1.08f), new(z + 0.13f, 0.82f)).Beyond(0.8f);
 
     private void AddBody(MeshBuilder mesh)
     {

@@ -23,7 +23,8 @@ public sealed class Coyote : Coachwork
         mesh.LadderFrame(-2.45f, 2.3f, 0.66f);
     }
 
-    private static Decal Flash(Paint paint, float z) => Decal.Side(paint, new(z, 0.8f), new(z - 0.55f, 1.45f), new(z - 0.4f, 1.45f), new(z + 0.15f, 0.8f)).Beyond(0.8f);
+    private static Decal Flash(Paint paint, float z) =>
+        Decal.Side(paint, new(z, 0.8f), new(z - 0.55f, 1.45f), new(z - 0.4f, 1.45f), new(z + 0.15f, 0.8f)).Beyond(0.8f);
 
     private void AddBody(MeshBuilder mesh)
     {

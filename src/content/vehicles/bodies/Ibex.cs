@@ -46,7 +46,8 @@ public sealed class Ibex : Coachwork
         mesh.BothSides(() =>
         {
             mesh.Tube(Lime, [new(0.73f, 1.42f, 0.6f), new(0.56f, 1.44f, 1.35f), new(0.48f, 1.28f, 1.82f), new(0.36f, 0.82f, 1.85f)], Pipe);
-            mesh.Tube(Lime, [new(0.56f, 2, 0.16f), new(0.58f, 2, -0.72f), new(0.56f, 1.44f, -1.4f), new(0.5f, 1.3f, -1.82f), new(0.36f, 0.8f, -1.65f)], Pipe);
+            mesh.Tube(Lime, [new(0.56f, 2, 0.16f), new(0.58f, 2, -0.72f), new(0.56f, 1.44f, -1.4f), new(0.5f, 1.3f, -1.82f),
+                new(0.36f, 0.8f, -1.65f)], Pipe);
             mesh.Tube(Lime, [new(0.73f, 1.4f, 0.6f), new(0.77f, 1.24f, 0.2f), new(0.76f, 1.35f, -0.78f), new(0.56f, 1.44f, -1.4f)], Pipe);
             mesh.Rod(Lime, new(0.56f, 1.98f, -0.73f), new(-0.6f, 1.36f, -0.82f), Pipe * 0.7f, sides: 5);
             mesh.RockSlider(Lime, 0.74f, 0.74f, 0.72f);

@@ -26,7 +26,8 @@ public sealed class Mammoth : Coachwork
     }
 
     private static Decal Tongue(Paint paint, float tipZ, float y, float height) =>
-        Decal.Side(paint, new(tipZ, y + height * 0.3f), new(0.9f, y + height / 2), new(2.6f, y + height / 2), new(2.6f, y - height / 2), new(0.9f, y - height / 2));
+        Decal.Side(paint, new(tipZ, y + height * 0.3f), new(0.9f, y + height / 2), new(2.6f, y + height / 2), new(2.6f, y - height / 2),
+            new(0.9f, y - height / 2));
 
     private void AddBody(MeshBuilder mesh)
     {

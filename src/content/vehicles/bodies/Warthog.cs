@@ -29,7 +29,8 @@ public sealed class Warthog : Coachwork
     }
 
     private static Decal Blotch(Paint paint, float z, float y) =>
-        Decal.Side(paint, new(z - 0.4f, y - 0.12f), new(z - 0.12f, y + 0.2f), new(z + 0.38f, y + 0.26f), new(z + 0.22f, y - 0.1f), new(z - 0.15f, y - 0.26f));
+        Decal.Side(paint, new(z - 0.4f, y - 0.12f), new(z - 0.12f, y + 0.2f), new(z + 0.38f, y + 0.26f), new(z + 0.22f, y - 0.1f),
+            new(z - 0.15f, y - 0.26f));
 
     private static Decal Strap(float z) => Decal.Slice(Shadow, z, z + 0.05f);
 

@@ -71,7 +71,8 @@ public sealed class WoodTruck : Coachwork
 
         mesh.BothSides(() =>
         {
-            for (var post = 0; post < 4; post++) mesh.Box(Iron, new(Bed.Max.X + 0.09f, middle.Y - 0.03f, Bed.Min.Z + post * size.Z / 3), new(0.08f, 1.1f, 0.1f));
+            for (var post = 0; post < 4; post++)
+                mesh.Box(Iron, new(Bed.Max.X + 0.09f, middle.Y - 0.03f, Bed.Min.Z + post * size.Z / 3), new(0.08f, 1.1f, 0.1f));
             mesh.WideTailLamp(new(0.72f, 1.02f, Bed.Min.Z - 0.08f));
         });
     }

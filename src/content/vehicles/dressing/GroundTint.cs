@@ -29,7 +29,8 @@ public sealed class GroundTint : Component
     private static GroundPaint PaintAt(Terrain terrain, Vector3 point)
     {
         var field = terrain.Field;
-        var sample = Vector2.Clamp(Vector2.Round((point.OnMap() - field.Origin) / field.Spacing), Vector2.Zero, new Vector2(field.Columns - 1, field.Rows - 1));
+        var nearest = Vector2.Round((point.OnMap() - field.Origin) / field.Spacing);
+        var sample = Vector2.Clamp(nearest, Vector2.Zero, new Vector2(field.Columns - 1, field.Rows - 1));
         return terrain.Paint[(int)sample.Y * field.Columns + (int)sample.X];
     }
 }

@@ -43,7 +43,8 @@ public static class TyreEffects
     public static Trail[] AddSkidMarks(SceneObject vehicle, Stance stance)
     {
         var marks = vehicle.CreateChild("Skid Marks", Vector3.UnitY * stance.WheelRadius);
-        marks.Add(new LineRenderCode { skidMaterial = Scuff, lineRenderer = [marks.Add(new Line { IsEnabled = false }), marks.Add(new Line { IsEnabled = false })] });
+        Line[] scuffs = [marks.Add(new Line { IsEnabled = false }), marks.Add(new Line { IsEnabled = false })];
+        marks.Add(new LineRenderCode { skidMaterial = Scuff, lineRenderer = scuffs });
         foreach (var hub in stance.Hubs[2..])
         {
             var rear = marks.CreateChild("Rear", hub with { Y = 0 });
@@ -55,7 +56,8 @@ public static class TyreEffects
             });
         }
 
-        return [.. stance.Hubs[..2].Select(hub => marks.CreateChild("Front", hub with { Y = MarkLift - hub.Y }).Add(new Trail { Seconds = 0, Colour = Skid }))];
+        var fronts = stance.Hubs[..2].Select(hub => marks.CreateChild("Front", hub with { Y = MarkLift - hub.Y }));
+        return [.. fronts.Select(front => front.Add(new Trail { Seconds = 0, Colour = Skid }))];
     }
 
     private static Trail Lasting(float seconds) => new() { Seconds = seconds, Colour = Skid, FollowsOwner = false };

@@ -31,8 +31,8 @@ public sealed class TyreSounds : Component
 
     private float SlideSpeed()
     {
-        var rear = Chassis.Wheels[^1];
-        var isLocked = rear.BrakeTorque > 0 && MathF.Abs(rear.ForwardSlip) > 0.5f;
-        return isLocked ? Chassis.Body.Speed : MathF.Abs(Vector3.Dot(Chassis.Body.Velocity, Owner.Right));
+        var (rear, body) = (Chassis.Wheels[^1], Chassis.Body);
+        var isLocked = MathF.Abs(rear.Rpm) / 60 * MathF.Tau * rear.Radius < body.Speed / 2;
+        return isLocked ? body.Speed : MathF.Abs(Vector3.Dot(body.Velocity, Owner.Right));
     }
 }

@@ -9,7 +9,8 @@ public sealed record Arches(Stance Stance, float Sill, float Side)
     private const float RoomForSprings = 0.28f;
 
     private static readonly Vector2[] SquareShape = [new(-1.12f, 0), new(-0.86f, 0.72f), new(-0.55f, 1), new(0.55f, 1), new(0.86f, 0.72f), new(1.12f, 0)];
-    private static readonly Vector2[] RoundShape = [.. Enumerable.Range(0, 8).Select(step => new Vector2(-Maths.Cos(step * 180f / 7), Maths.Sin(step * 180f / 7)))];
+    private static readonly Vector2[] RoundShape =
+        [.. Enumerable.Range(0, 8).Select(step => new Vector2(-Maths.Cos(step * 180f / 7), Maths.Sin(step * 180f / 7)))];
 
     public bool IsRound { get; init; }
     public float Clearance { get; init; } = 0.16f;
@@ -56,6 +57,7 @@ public sealed record Arches(Stance Stance, float Sill, float Side)
     {
         var (root, lip) = (Side - 0.08f, Side + FlareWidth);
         var edge = point - outwards * 0.01f;
-        return [At(root, edge), At(lip, edge), At(lip, edge + outwards * 0.05f), At(lip - 0.04f, edge + outwards * 0.085f), At(root, edge + outwards * 0.115f)];
+        return [At(root, edge), At(lip, edge), At(lip, edge + outwards * 0.05f), At(lip - 0.04f, edge + outwards * 0.085f),
+            At(root, edge + outwards * 0.115f)];
     }
 }

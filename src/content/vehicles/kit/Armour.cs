@@ -53,12 +53,14 @@ public static class Armour
             mesh.Rod(Steel, new(-0.16f, 0, 0), new(0.16f, 0, 0), 0.065f, capped: false);
             mesh.BothSides(() => mesh.Rod(housing ?? Iron, new(0.14f, 0, 0), new(0.29f, 0, 0), 0.09f));
             mesh.Box(Plastic, new(0, 0.095f, -0.01f), new(0.36f, 0.04f, 0.12f));
-            mesh.Tube(Red, [new(0, -0.02f, 0.06f), new(0, -0.08f, 0.17f), new(0, -0.2f, 0.18f), new(0.06f, -0.23f, 0.18f), new(0.09f, -0.17f, 0.18f)], 0.02f, 4);
+            mesh.Tube(Red, [new(0, -0.02f, 0.06f), new(0, -0.08f, 0.17f), new(0, -0.2f, 0.18f), new(0.06f, -0.23f, 0.18f),
+                new(0.09f, -0.17f, 0.18f)], 0.02f, 4);
         }
 
         /// <summary>The right-hand rail that guards the sill between the wheels.</summary>
         public void RockSlider(Paint paint, float side, float y, float halfLength) => mesh.Tube(paint,
-            [new(side - 0.15f, y, -halfLength), new(side + 0.13f, y, 0.1f - halfLength), new(side + 0.13f, y, halfLength - 0.1f), new(side - 0.15f, y, halfLength)], Pipe);
+            [new(side - 0.15f, y, -halfLength), new(side + 0.13f, y, 0.1f - halfLength), new(side + 0.13f, y, halfLength - 0.1f),
+            new(side - 0.15f, y, halfLength)], Pipe);
 
         /// <summary>Hangs from the point, behind a wheel.</summary>
         public void MudFlap(Vector3 top, Paint? badge = null)

@@ -31,7 +31,8 @@ public static class Luggage
             var centre = at + Vector3.UnitY * size.Y / 2;
             mesh.Box(paint, centre, size, bevel: 0.03f);
             mesh.Box(paint.Shade(0.7f), centre + Vector3.UnitY * size.Y * 0.2f, new(size.X + 0.02f, 0.03f, size.Z + 0.02f));
-            foreach (var side in (float[])[-0.28f, 0.28f]) mesh.Box(Plastic, centre + Vector3.UnitX * size.X * side, (size + new Vector3(0.025f)) with { X = 0.04f });
+            foreach (var side in (float[])[-0.28f, 0.28f])
+                mesh.Box(Plastic, centre + Vector3.UnitX * size.X * side, (size + new Vector3(0.025f)) with { X = 0.04f });
         }
 
         /// <summary>A strapped roll of canvas that lies across the vehicle.</summary>
@@ -65,12 +66,15 @@ public static class Luggage
         {
             const int Slats = 5;
             var rail = y + 0.14f;
-            for (var slat = 0; slat < Slats; slat++) mesh.Box(Plastic, new(0, y, float.Lerp(fromZ, toZ, slat / (Slats - 1f))), new(halfWidth * 2, 0.03f, 0.09f));
-            mesh.Hoop(Plastic, 0.024f, new(halfWidth, y, toZ), new(halfWidth, rail, toZ - 0.2f), new(halfWidth, rail, fromZ + 0.08f), new(halfWidth - 0.08f, rail, fromZ));
+            for (var slat = 0; slat < Slats; slat++)
+                mesh.Box(Plastic, new(0, y, float.Lerp(fromZ, toZ, slat / (Slats - 1f))), new(halfWidth * 2, 0.03f, 0.09f));
+            mesh.Hoop(Plastic, 0.024f, new(halfWidth, y, toZ), new(halfWidth, rail, toZ - 0.2f), new(halfWidth, rail, fromZ + 0.08f),
+                new(halfWidth - 0.08f, rail, fromZ));
             mesh.BothSides(() =>
             {
                 mesh.Beam(Plastic, new(halfWidth, y, fromZ), new(halfWidth, y, toZ), 0.04f, 0.04f);
-                foreach (var along in (float[])[0.08f, 0.45f, 0.82f]) mesh.Box(Plastic, new(halfWidth, y, float.Lerp(fromZ, toZ, along)), new(0.035f, 0.28f, 0.05f));
+                foreach (var along in (float[])[0.08f, 0.45f, 0.82f])
+                    mesh.Box(Plastic, new(halfWidth, y, float.Lerp(fromZ, toZ, along)), new(0.035f, 0.28f, 0.05f));
             });
         }
     }

@@ -22,7 +22,8 @@ public static class RunningGear
         mesh.Rod(Chrome, Vector3.Zero, new(0, 0, 0.5f), 0.022f, sides: 4, capped: false);
         mesh.Rod(Plastic, new(0, 0, 0.45f), Vector3.UnitZ, 0.045f, sides: 5, capped: false);
         var wire = Vector3.UnitZ * 0.08f;
-        for (var step = 0; step < Steps; step++) mesh.Sheet(coil, coil.Shade(0.6f), Point(step), Point(step + 1), Point(step + 1) + wire, Point(step) + wire);
+        for (var step = 0; step < Steps; step++)
+            mesh.Sheet(coil, coil.Shade(0.6f), Point(step), Point(step + 1), Point(step + 1) + wire, Point(step) + wire);
 
         static Vector3 Point(int step) =>
             new(0.085f * Maths.Cos(step * 360f / StepsToATurn), 0.085f * Maths.Sin(step * 360f / StepsToATurn), 0.08f + 0.84f * step / Steps);

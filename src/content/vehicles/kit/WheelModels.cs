@@ -91,7 +91,8 @@ public static class WheelModels
     private static void Band(MeshBuilder mesh, Paint paint, Vector2 from, Vector2 to)
     {
         var (near, far) = (Circle(from.X, from.Y, Sides), Circle(to.X, to.Y, Sides));
-        for (int corner = 0, next = 1; corner < Sides; corner++, next = (corner + 1) % Sides) mesh.Face(paint, near[corner], near[next], far[next], far[corner]);
+        for (int corner = 0, next = 1; corner < Sides; corner++, next = (corner + 1) % Sides)
+            mesh.Face(paint, near[corner], near[next], far[next], far[corner]);
     }
 
     private static void Disc(MeshBuilder mesh, Paint paint, float radius, float y, int facing = 1)
