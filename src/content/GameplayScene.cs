@@ -29,6 +29,7 @@ internal static class GameplayScene
     private static void AddCamera(Scene scene, GameManager run)
     {
         var (controller, camera) = ChaseCameraRig.Build(scene);
+        controller.WeatherChange = CameraEffects.Blizzard(camera.Owner);
         controller.WeatherChange2 = CameraEffects.Rain(camera.Owner);
         controller.partyParticals = CameraEffects.Confetti(camera.Owner);
         run.MainCamera = controller.Owner;

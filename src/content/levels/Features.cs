@@ -1,5 +1,7 @@
+using Mudline.Content.Cutscenes;
 using Mudline.Content.Landscape;
 using Mudline.Content.Props;
+using Mudline.Content.Weather;
 
 namespace Mudline.Content.Levels;
 
@@ -44,6 +46,26 @@ public static class Features
     public static Onlookers People(float at, float across, int count, Gesture gesture = Gesture.None) => new(at, across, count, gesture);
 
     public static Soaring Soaring(float at, float across, float height) => new(at, across, height);
+
+    public static FallingTree FallingTree(float at) => new(at);
+
+    public static CheckPost CheckPost(float at) => new(at);
+
+    public static CheetahChase CheetahChase(float at) => new(at);
+
+    public static HyenaPack HyenaPack(float at) => new(at);
+
+    public static HerdCrossing HerdCrossing(float at) => new(at);
+
+    public static FlyOver FlyOver() => new();
+
+    public static WeatherZone WeatherZone(float at) => new(at);
+
+    public static Thunderstorm Thunderstorm() => new();
+
+    public static Snowfall Snowfall(float from = 0) => new(from);
+
+    public static MistBanks MistBanks(float from, float to) => new(from, to);
 
     public static Finish FinishLine() => new(IsTowPoint: false);
 

@@ -21,13 +21,14 @@ public static class Lightning
     {
         var storm = parent.CreateChild("Lightning");
         storm.LocalScale = new Vector3(Remoteness);
-        var bolt = storm.CreateChild("Bolt").Add(new Sprite { Size = new(26, 68), FacesCamera = true, IsAdditive = true, IgnoresFog = true, IsEnabled = false });
+        var bolt = AddBolt(storm, height: 68);
+        bolt.IsEnabled = false;
         storm.Add(new CameraFollower { Anchor = bolt });
         return storm.Add(new LightningScript
         {
             gunCamera = camera,
             lightningBackgroundColor = Flash.WithAlpha(0.3f),
-            lightObject = storm.CreateChild("Flash", Vector3.Zero, Rotations.FromEuler(60, 150, 0)).Add(new Light { Kind = LightKind.Directional, Colour = Flash }),
+            lightObject = AddFlash(storm),
             lightningSound = storm.Add(new SoundSource { Clip = SoundBank.Thunder }),
             lightningSprites = Bolts,
             lightningSpriteRenderer = bolt,
@@ -42,6 +43,23 @@ public static class Lightning
             maxSize = 1.25f,
         });
     }
+
+    /// <summary>A single bolt that ends at a point, and its light. It is made switched off.</summary>
+    public static SceneObject StrikeAt(SceneObject parent, Vector3 point)
+    {
+        const float Height = 24;
+        var strike = parent.CreateChild("Strike", isActive: false);
+        strike.Position = point + Vector3.UnitY * Height / 2;
+        AddBolt(strike, Height);
+        AddFlash(strike);
+        return strike;
+    }
+
+    private static Sprite AddBolt(SceneObject parent, float height) => parent.CreateChild("Bolt").Add(
+        new Sprite(Bolts[0]) { Size = new Vector2(height * BoltWidth / BoltHeight, height), FacesCamera = true, IsAdditive = true, IgnoresFog = true });
+
+    private static Light AddFlash(SceneObject parent) =>
+        parent.CreateChild("Flash", Vector3.Zero, Rotations.FromEuler(60, 150, 0)).Add(new Light { Kind = LightKind.Directional, Colour = Flash });
 
     private static Texture DrawBolt(int seed)
     {

@@ -55,6 +55,7 @@ internal static class PineHollow
             Fence(from: 425, to: 470, Side.Right),
             Prop(at: 508, across: 13, Landmarks.WatchTower, turn: -100),
             Coins(at: 440, count: 5, across: -1.2f),
+            FallingTree(at: 535),
             Checkpoint(at: 600),
             Landslide(at: 680, from: Side.Right),
             Coins(at: 720, count: 5, weave: 1.5f),

@@ -7,4 +7,5 @@ public enum Gesture
     Wave,
     Cheer,
     Halt,
+    Reach,
 }

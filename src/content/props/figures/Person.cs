@@ -56,7 +56,8 @@ public sealed class Person : Creature
         {
             Gesture.Wave => (0, 140 + 22 * Maths.Sin(Seconds * 560)),
             Gesture.Cheer => (0, 148 + 14 * Maths.Sin(Seconds * 620)),
-            Gesture.Halt => (-105, 8),
+            Gesture.Halt => (-125, 12),
+            Gesture.Reach => (-70 + 6 * Maths.Sin(Seconds * 400), 0),
             _ => (stride, 6f),
         };
         arm.LocalRotation = Rotations.Slerp(arm.LocalRotation, Rotations.FromEuler(pitch, 0, side * roll), ArmEasingPerSecond * Time.Delta);

@@ -1,7 +1,7 @@
 namespace Mudline.Content.Props;
 
 /// <summary>The build and coat of a four-legged animal. Its trunk is measured from midway between its hips and shoulders.</summary>
-public sealed class Species
+public sealed record Species
 {
     public static Species Deer { get; } = new()
     {
@@ -38,6 +38,9 @@ public sealed class Species
         Antlers = 1.3f,
         Stoop = 0.75f,
     };
+
+    /// <summary>A young reindeer, to be scaled down.</summary>
+    public static Species Calf { get; } = Reindeer with { Name = "Calf", Coat = Colour.Hex(0xA5825F), Ruff = null, Antlers = 0.2f };
 
     public static Species Cheetah { get; } = new()
     {

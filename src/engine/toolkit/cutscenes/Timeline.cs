@@ -33,7 +33,8 @@ public sealed class Timeline : Component
         return this;
     }
 
-    internal static float Eased(float progress, float easing) => float.Lerp(progress, Maths.SmoothStep(0, 1, progress), easing);
+    /// <summary>Blends an even pace, at an easing of 0, with one that starts and ends at rest, at 1.</summary>
+    public static float Eased(float progress, float easing) => float.Lerp(progress, Maths.SmoothStep(0, 1, progress), easing);
 
     protected override void OnEnabled()
     {

@@ -1,0 +1,55 @@
+using Mudline.Content.Landscape;
+using Mudline.Content.Levels;
+using Mudline.Content.Props;
+using Mudline.Game;
+
+namespace Mudline.Content.Cutscenes;
+
+/// <summary>
+/// Opens the level that has no countdown: over the treetops, down a lane of lanterns, and round
+/// behind the waiting vehicle. The controls and the music come when it ends.
+/// </summary>
+public sealed record FlyOver : Feature
+{
+    private const float End = 10;
+    private const float AboveTheTrees = 34;
+    private const float LaneLength = 120;
+    private const float LanternSpacing = 17;
+
+    public override IEnumerable<Landform> Shape(Level level) =>
+        [new Apron(level.Track.Route, Level.StartDistance - 6, Level.StartDistance + 8, HalfWidth: 7)];
+
+    public override void Build(LevelSite site)
+    {
+        var set = new FilmSet(site, Level.StartDistance);
+        LightTheLane(site);
+        set.Cutscene("Fly-over", timeline =>
+        {
+            Film(timeline, set);
+            timeline
+                .At(1, () => GameManager.instance.VehicleBody.LinearDamping = LevelManager.CutsceneDamping)
+                .At(End, site.Manager.TurnOnMusic)
+                .HandBack(End);
+        }).SetActive(true);
+    }
+
+    private static void LightTheLane(LevelSite site)
+    {
+        foreach (var (index, point) in site.Route.Every(LanternSpacing, Level.StartDistance + 12, Level.StartDistance + LaneLength).Index())
+        {
+            var side = index % 2 == 0 ? 1 : -1;
+            Camp.Lantern.Place(site.Root, site.Standing(point.Distance, side * (point.Width / 2 + 0.8f), turn: side * -90));
+        }
+    }
+
+    private static void Film(Timeline timeline, FilmSet set)
+    {
+        var lane = set.Path(new(0, 2, 62), new(0, 1.5f, 14));
+        var glide = set.Shot(() => lane.PointAt(lane.Length * Maths.InverseLerp(3.5f, 6.8f, timeline.Elapsed)),
+            new(0, 4.5f, 80), new(0, 4, 68), new(0, 3.6f, 56), new(0, 3.2f, 44), new(0, 3, 32));
+        timeline
+            .Film(0, 3.5f, set.Shot(set.On(new(0, 12, 170)), new(0, AboveTheTrees, 30), new(0, AboveTheTrees + 4, 65)) with { FieldOfView = 60, Easing = 0 })
+            .Film(3.5f, 6.8f, glide with { FieldOfView = 60, Easing = 0 })
+            .Film(6.8f, End, set.Shot(FilmSet.OnVehicle, new(1.5f, 1, 9), new(5, 1.3f, 3), new(4.5f, 2.2f, -4), new(0, 3.3f, -7.6f)) with { EndFieldOfView = 60, Easing = 0.8f });
+    }
+}
