@@ -11,8 +11,8 @@ public static class ChaseCameraRig
         var rig = scene.Create("Main Camera");
         var controller = rig.Add(new CameraController
         {
-            distance = 7.6f,
-            height = 3.3f,
+            distance = 7.8f,
+            height = 3.7f,
             rotationDamping = 4,
             heightDamping = 5,
             DistanceCam = 8,

@@ -5,13 +5,17 @@ namespace Mudline.Content.Cameras;
 /// <summary>Composes the picture from wherever the camera rig stands: it looks up the trail, widens with speed and stays out of the hills.</summary>
 public sealed class Framing : Component
 {
-    private const float ChaseAimHeight = 2;
+    private const float ChaseAimHeight = 2.1f;
     private const float OrbitAimHeight = 1.1f;
     private const float SlopeRate = 2.5f;
     private const float SteepestFramedSlope = 0.6f;
 
     // Of the height that the slope gains over the camera's distance.
-    private const float SlopeFollowing = 0.55f;
+    private const float SlopeFollowing = 0.25f;
+
+    // A taller vehicle is filmed from higher up, or its roof hides the trail. Its centre of mass tells how tall it is.
+    private const float UsualCentreHeight = 0.7f;
+    private const float RisePerCentreHeight = 2.5f;
 
     private const float GroundClearance = 0.9f;
     private const float HighestLift = 3;
@@ -70,8 +74,9 @@ public sealed class Framing : Component
         if (Controller.CamType is not (CameraController.ChaseMode or CameraController.OrbitMode)) return RideAlong(stride);
         lag = Vector3.Zero;
         var isChasing = Controller.CamType == CameraController.ChaseMode;
-        var aim = target.Position + Vector3.UnitY * (isChasing ? ChaseAimHeight : OrbitAimHeight);
-        var rise = isChasing ? -slope * Controller.distance * SlopeFollowing : OrbitAimHeight;
+        var stature = Math.Max((target.Find<Body>()?.CentreOfMass.Y ?? 0) - UsualCentreHeight, 0) * RisePerCentreHeight;
+        var aim = target.Position + Vector3.UnitY * (stature + (isChasing ? ChaseAimHeight : OrbitAimHeight));
+        var rise = stature + (isChasing ? -slope * Controller.distance * SlopeFollowing : OrbitAimHeight);
         var eye = ClearOfHills(aim, Rig.Position + Vector3.UnitY * rise);
         return new Pose(eye, Rotations.LookAlong(aim - eye));
     }

@@ -7,6 +7,9 @@ namespace Mudline.Engine.Physics;
 /// <summary>Finds, after each step, the triggers that bodies and wheels are in and the solids that bodies touch.</summary>
 internal sealed class ContactWatch(DynamicTree tree)
 {
+    // Scraping along a fence touches and parts many times a second, and is one collision.
+    private const int ScrapeSteps = 12;
+
     private readonly List<IDynamicTreeProxy> nearby = [];
 
     private readonly ContactLedger triggers = new(
@@ -15,7 +18,7 @@ internal sealed class ContactWatch(DynamicTree tree)
         static (told, other) => told.OnTriggerLeft(other));
 
     private readonly ContactLedger collisions = new(
-        static (told, other) => told.OnCollisionStarted(other), null, static (told, other) => told.OnCollisionEnded(other));
+        static (told, other) => told.OnCollisionStarted(other), null, static (told, other) => told.OnCollisionEnded(other), ScrapeSteps);
 
     public void Run(List<Body> bodies)
     {

@@ -8,7 +8,7 @@ internal sealed class Tyre(WheelCollider wheel)
 
     // Grip acts near the centre of mass: at the contact patch it rolls the vehicle in every turn. Metres below it.
     private const float SidewaysDrop = 0.16f;
-    private const float ForwardDrop = 0.4f;
+    private const float ForwardDrop = 0.25f;
 
     // Shares of the load. Nearly at rest and with no throttle, the drive train holds the vehicle on a gentle slope.
     private const float RollingResistance = 0.015f;
@@ -16,6 +16,9 @@ internal sealed class Tyre(WheelCollider wheel)
     private const float IdleSpeed = 1;
 
     private const float SlowestSlipReference = 2;
+
+    // Against a reversed motor a wheel keeps this share of the ground's speed. Let lock, it would spin backwards and never brake again.
+    private const float AntiLock = 0.8f;
 
     // The height of the ground's normal, at 46 and at 63 degrees. With all their grip the tyres would walk up a cliff and over backwards.
     private const float SteepestGrip = 0.69f;
@@ -27,6 +30,7 @@ internal sealed class Tyre(WheelCollider wheel)
     private float drivenSpin;
     private float resistance;
     private float heaviestLoad;
+    private float groundSpeed;
 
     /// <summary>Radians a second.</summary>
     public float Spin { get; private set; }
@@ -66,6 +70,8 @@ internal sealed class Tyre(WheelCollider wheel)
     public void End(in Momentum motion)
     {
         Spin = Math.Clamp(Spin, -FastestSpin, FastestSpin);
+        var isFightingMotor = wheel.IsGrounded && wheel.MotorTorque * groundSpeed < 0 && MathF.Abs(groundSpeed) > SlowestSlipReference;
+        if (isFightingMotor && Spin * wheel.Radius / groundSpeed < AntiLock) Spin = AntiLock * groundSpeed / wheel.Radius;
         along.End(motion, wheel.IsGrounded && Spin == 0);
         across.End(motion, wheel.IsGrounded && Spin == 0);
     }
@@ -78,7 +84,7 @@ internal sealed class Tyre(WheelCollider wheel)
         var forward = Vector3.Cross(right, ground.Normal);
         var level = frame.ToLocal(ground.Point).Flat();
         var velocity = wheel.Body!.Velocity + Vector3.Cross(wheel.Body.AngularVelocity, frame.Rotation.Rotate(level));
-        var speed = Vector3.Dot(velocity, forward);
+        var speed = groundSpeed = Vector3.Dot(velocity, forward);
         var reference = Math.Max(MathF.Abs(speed), SlowestSlipReference);
         ForwardSlip = (Spin * wheel.Radius - speed) / reference;
         resistance = wheel.MotorTorque == 0 && MathF.Abs(speed) < IdleSpeed ? IdleResistance : RollingResistance;

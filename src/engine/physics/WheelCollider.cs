@@ -24,7 +24,7 @@ public sealed class WheelCollider : Collider
     /// <summary>Newtons for each metre a second.</summary>
     public float Damper { get; init; } = 5_000;
 
-    public FrictionCurve ForwardFriction { get; set; } = new(0.1f, 1, 0.8f, 0.75f, 2);
+    public FrictionCurve ForwardFriction { get; set; } = new(0.1f, 1, 0.8f, 0.9f, 2);
     public FrictionCurve SidewaysFriction { get; set; } = new(0.2f, 1, 0.3f, 0.75f, 5);
 
     /// <summary>The most sideways force the tyre gives, as a multiple of its load, whatever its curve promises.</summary>

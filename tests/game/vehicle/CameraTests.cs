@@ -1,0 +1,83 @@
+using Mudline.Content.Cameras;
+using Mudline.Content.Vehicles;
+using Mudline.Game;
+using Mudline.Playtest;
+
+namespace Mudline.Tests.Vehicle;
+
+public sealed class CameraTests
+{
+    private static Template Burro => VehicleCatalogue.All[0].Playable;
+
+    [Fact]
+    public Task In_no_mode_does_the_camera_go_under_the_ground_or_lose_the_vehicle() => FreshProcess.Run(() =>
+    {
+        var hills = ProvingGround.Ground(spacing: 2, place => 5 * MathF.Sin(place.X / 11) * MathF.Sin(place.Y / 9));
+        using var ground = new ProvingGround(Burro, hills, scene => ChaseCameraRig.Build(scene));
+        var camera = ground.Runtime.Stage.MainCamera!.Owner;
+        for (var mode = 0; mode < 6; mode++)
+        {
+            ground.HoldUntil(IsMisplaced, 10, Key.Up, Key.Right);
+            Assert.False(IsMisplaced(), $"Mode {CameraController.instance.CamType}");
+            ground.Runtime.Input.SendKey(Key.C, isDown: true);
+            ground.Runtime.Input.SendKey(Key.C, isDown: false);
+            ground.Hold(0.1f);
+            Assert.Equal(mode, CameraController.instance.CamType);
+        }
+
+        bool IsMisplaced() =>
+            camera.Position.Y < hills.HeightAt(camera.Position.OnMap()) + 0.25f || Vector3.Distance(camera.Position, ground.Vehicle.Position) > 13;
+    });
+
+    [Fact]
+    public Task The_viewpoints_move_to_a_new_vehicle() => FreshProcess.Run(() =>
+    {
+        using var ground = new ProvingGround(Burro, furnish: scene => ChaseCameraRig.Build(scene).Controller.CamType = 1);
+        var next = CameraController.instance.target = ground.Runtime.Scenes.Active.Spawn(Burro, new Pose(Vector3.UnitX * 50));
+        ground.Hold(3);
+        var bonnet = next.FindChild("CameraPoints")!.Children[0];
+        Assert.InRange(Vector3.Distance(ground.Runtime.Stage.MainCamera!.Owner.Position, bonnet.Position), 0, 0.05f);
+    });
+
+    [Fact]
+    public Task The_orbit_camera_waits_for_a_player_then_circles_until_it_is_dragged() => FreshProcess.Run(() =>
+    {
+        using var test = new TestScene();
+        var orbit = test.Add(new RG_RotateAround { rotationSpeed = 2 });
+        test.RunSeconds(1);
+        Assert.Equal(Vector3.Zero, orbit.Owner.Position);
+
+        test.Scene.Create("Player").Tag = Tags.Player;
+        test.RunSeconds(2);
+        Assert.Equal(20, orbit.x, 0.1f);
+        Assert.Equal(10, orbit.Owner.Position.Length(), 0.01f);
+
+        Send(PointerPhase.Pressed, Vector2.Zero);
+        Send(PointerPhase.Moved, new Vector2(100, 600));
+        Assert.Equal(70, orbit.x, 0.5f);
+        Assert.Equal(80, orbit.y);
+        Send(PointerPhase.Released, new Vector2(100, 600));
+        test.RunFrames(3);
+        Assert.False(RG_RotateAround.isDrag);
+
+        void Send(PointerPhase phase, Vector2 position)
+        {
+            test.Runtime.Input.SendPointer(new PointerEvent(PointerEvent.Mouse, phase, position));
+            test.RunFrames();
+        }
+    });
+
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(8, 8)]
+    [InlineData(40, 15)]
+    public void The_follow_camera_settles_behind_its_target_within_its_zoom(float asked, float behind)
+    {
+        using var test = new TestScene();
+        var camera = test.Add(new CustomCameraScirpt { target = test.Scene.Create("Target") });
+        test.RunFrames();
+        camera.SetDistance(asked);
+        test.RunSeconds(4);
+        Assert.Equal(-behind, camera.Owner.Position.Z, 0.01f);
+    }
+}
