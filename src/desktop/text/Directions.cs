@@ -7,6 +7,9 @@ internal static class Directions
 {
     private const string NumberSigns = "%+$°×";
 
+    // Going by the first letter would turn an Arabic sentence around whenever it opens with a name.
+    public static bool ReadsFromTheRight(string text) => text.Any(IsRightToLeft);
+
     /// <summary>For each character, whether it runs from the right.</summary>
     public static bool[] Resolve(string line)
     {
@@ -36,5 +39,8 @@ internal static class Directions
 
     private static bool IsStrong(char character) => char.IsLetterOrDigit(character);
 
-    private static bool IsLeftToRight(char character) => char.IsDigit(character) || (char.IsLetter(character) && !RightToLeftText.IsRightToLeft(character));
+    private static bool IsLeftToRight(char character) => char.IsDigit(character) || (char.IsLetter(character) && !IsRightToLeft(character));
+
+    // The Hebrew and Arabic scripts, with their presentation forms.
+    private static bool IsRightToLeft(char letter) => letter is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC');
 }

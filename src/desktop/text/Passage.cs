@@ -21,7 +21,7 @@ internal sealed partial class Passage
 
         Append(request.Text[done..], null);
         Text = request.Lettering == Lettering.Heading ? Capitals(text.ToString(), request.Language) : text.ToString();
-        IsRightToLeft = RightToLeftText.ReadsFromTheRight(Text);
+        IsRightToLeft = Directions.ReadsFromTheRight(Text);
 
         void Append(string words, string? address)
         {

@@ -36,6 +36,7 @@ public sealed class Typesetter : ITypesetter, IDisposable
     internal TextBlock Set(TextRequest request)
     {
         var passage = new Passage(request);
+        if (passage.IsRightToLeft && request is { Wraps: true, Alignment: Alignment.Left }) request = request with { Alignment = Alignment.Right };
         var words = LineBreaks.Words(passage.Text).Select(range => Measure(passage, range, request)).ToList();
         for (var size = request.FontSize; ; size *= ShrinkStep)
         {

@@ -38,9 +38,7 @@ internal static class FinishPanels
         var dialog = panels.Dialog("Vehicle Offer", HudTexts.NewVehicle, Place.Centre(0, 0, 600, 580));
         var body = dialog.Body;
         hud.BusPopUpReward = dialog.Root;
-
-        // A portrait takes a while to work out, and most runs never show one.
-        hud.BusPopUpSprite = [.. Offered.Select(vehicle => new Picture(box => vehicle.Picture.FiguresFor(box)))];
+        hud.BusPopUpSprite = [.. Offered.Select(vehicle => Picture.Later(() => vehicle.Picture))];
 
         body.Art("Rays", Plates.Rays, Place.Top(0, 0, 330, 330), Theme.Amber.WithAlpha(0.5f)).Owner.Spinning(24);
         hud.PopupImage = body.Art("Vehicle", hud.BusPopUpSprite[0], Place.Top(0, 44, 440, 220));

@@ -1,4 +1,5 @@
 using Mudline.Content.Texts;
+using Mudline.Content.Vehicles;
 using Mudline.Game;
 
 namespace Mudline.Content.Screens.Gameplay;
@@ -16,16 +17,23 @@ internal static class LoadingPanels
     {
         var loading = hud.LoadingPanel = panels.Shade("Loading Panel", opacity: 1);
         loading.Art("Glow", Plates.Glow, Place.Centre(0, -40, 900, 520), Theme.Slate.WithAlpha(0.7f));
-        loading.Icon(Icons.Tyre, Place.Centre(0, -120, 120, 120), Theme.Amber).Owner.Spinning(1.6f);
-        loading.Heading(CommonTexts.Loading, Place.Centre(0, -8, 500, 60), 52);
-        loading.Art("Track", Track, Place.Centre(0, 58, TreadLength, 30), Theme.Slate);
-        var print = loading.Art("Print", Track, Place.Centre(0, 58, TreadLength, 30), Theme.Amber);
+        AddVehicle(loading);
+        loading.Heading(CommonTexts.Loading, Place.Centre(0, 92, 500, 56), 46);
+        loading.Art("Track", Track, Place.Centre(0, 30, TreadLength, 30), Theme.Slate);
+        var print = loading.Art("Print", Track, Place.Centre(0, 30, TreadLength, 30), Theme.Amber);
         print.Owner.Playing(3, progress => print.Fill = Ease.OutQuad(progress));
-        loading.Paragraph(panels.Runtime.CosmeticRandom.Pick(Tips), Place.Centre(0, 128, TreadLength, 64), 21).Coloured(Theme.Muted);
+        loading.Paragraph(panels.Runtime.CosmeticRandom.Pick(Tips), Place.Centre(0, 152, TreadLength, 64), 21).Coloured(Theme.Muted);
 
         // It hides the frames in which the level is spawned, the camera finds the vehicle and the objective is filled in.
         var curtain = panels.Art("Curtain", null, Place.Fill(), Theme.Ink);
         run.FakeLoadingPanel = curtain.Owner.Blocking().Playing(CurtainSeconds, progress => curtain.Alpha = Maths.SmoothStep(1, 0.4f, progress));
         curtain.Owner.Get<Animator>().Finished.Add(run.FakeLoadingOff);
+    }
+
+    private static void AddVehicle(SceneObject loading)
+    {
+        var chosen = VehicleCatalogue.All[loading.Runtime.Preferences.GetIndex(PreferenceKeys.SelectedVehicle, VehicleCatalogue.All.Count)];
+        var vehicle = loading.Art("Vehicle", Picture.Later(() => chosen.Picture), Place.Centre(0, -92, 400, 190)).Owner;
+        vehicle.Playing(0.6f, progress => vehicle.LocalEuler = new Vector3(0, 0, Maths.Sin(360 * progress)), loops: true);
     }
 }

@@ -22,12 +22,11 @@ internal static class ObjectivePanel
         dialog.Body.Icon(Icons.Flag, Place.TopLeft(164, 26, 22, 22), Theme.Amber);
         dialog.Body.Heading(HudTexts.Objective, Place.TopLeft(194, 22, 400, 30), 24).Coloured(Theme.Amber).Aligned(Alignment.Left);
         hud.ObjectivePanelTxt = dialog.Body.Paragraph("", Place.TopLeft(166, 56, 446, 96), 23).Aligned(Alignment.Left);
-        hud.ObjectivePanelTxt.Owner.Add(new RightToLeftText());
         if (hasKeys) ListKeys(dialog.Body.Well("Keys", Place.TopStrip(170, 142, margin: 28)));
 
         dialog.Body.MainButton("Drive", HudTexts.Drive, Place.Bottom(0, 24, 260, 68), Icons.Play).Shining()
             .OnKeys(Key.Enter).OnClick(hud.ObjectiveDrivebtn, run.DisableRectFormation);
-        dialog.Body.IconButton("Home", Icons.Home, Place.BottomLeft(28, 28, 60, 60)).OnClick(hud.HomeButton);
+        dialog.Body.IconButton("Home", Icons.Home, Place.BottomLeft(28, 28, 60, 60)).OnKeys(Key.Escape).OnClick(hud.HomeButton);
     }
 
     private static void ListKeys(SceneObject well)

@@ -5,8 +5,10 @@ namespace Mudline.Content.Screens.Gameplay;
 /// <summary>Mud and water on the lens. They keep to the sides, so the trail stays in view.</summary>
 internal static class Splashes
 {
-    private const int Shapes = 4;
+    private const int Shapes = 5;
+    private const int Specks = 20;
 
+    private static readonly Colour WetMud = Colour.Hex(0x573D26);
     private static readonly Picture[] MudSplats = [.. Enumerable.Range(1, Shapes).Select(Splat)];
 
     private static readonly Picture Drop = new(40, 48,
@@ -16,7 +18,7 @@ internal static class Splashes
 
     public static void Build(SceneObject screen, UIManager hud)
     {
-        hud.MudSplashesOnCanvas = Overlay(screen, "Mud Splashes", MudSplats, count: 10, size: 190, slide: 26, seconds: 4.5f);
+        hud.MudSplashesOnCanvas = Overlay(screen, "Mud Splashes", MudSplats, count: 8, size: 270, slide: 26, seconds: 4.5f);
         hud.WaterSplashesOnCanvas = Overlay(screen, "Water Splashes", [Drop], count: 26, size: 52, slide: 90, seconds: 3.5f);
     }
 
@@ -25,7 +27,7 @@ internal static class Splashes
         var (overlay, random) = (screen.CreateChild(name, isActive: false), new RandomStream(count));
         for (var index = 0; index < count; index++)
         {
-            var (inwards, side) = (random.Range(0.03f, 0.27f), size * random.Range(3, 7) / 6);
+            var (inwards, side) = (random.Range(0.01f, 0.24f), size * random.Range(3, 7) / 6);
             var anchor = new Vector2(index % 2 == 0 ? inwards : 1 - inwards, 0.12f + 0.66f * (index + random.Next()) / count);
             var splash = overlay.Art("Splash", pictures[index % pictures.Length], new Place(anchor, anchor, Vector2.Zero, new Vector2(side)));
             var (lands, runs) = (random.Range(0, 0.12f), slide * random.Range(0.3f, 1));
@@ -43,19 +45,31 @@ internal static class Splashes
         return overlay;
     }
 
+    // A trail of ever smaller blobs along the way the mud was flung, with specks around it and a run or two below.
     private static Picture Splat(int seed)
     {
-        var (random, mud) = (new RandomStream(seed), Colour.Hex(0x4B3320));
-        List<Figure> figures = [Figure.Circle(50, 50, 17).Filled(mud)];
-        for (var degrees = 0f; degrees < 360; degrees += random.Range(18f, 42f))
+        var random = new RandomStream(seed);
+        var flung = random.Range(20f, 160f);
+        List<Figure> blobs = [Blob(random, new Vector2(50), 19), Blob(random, Figure.Around(50, 50, 16, flung), 12), Blob(random, Figure.Around(50, 50, 19, flung + 160), 8)];
+        for (var speck = 0; speck < Specks; speck++)
         {
-            var (reach, width) = (random.Range(17f, 36f), random.Range(2f, 4.6f));
-            var (tip, speck) = (Figure.Around(50, 50, reach, degrees), Figure.Around(50, 50, reach + random.Range(6f, 13f), degrees + random.Range(-8f, 8f)));
-            figures.Add(Figure.Polygon(Figure.Around(50, 50, 13, degrees - 24), tip, Figure.Around(50, 50, 13, degrees + 24)).Filled(mud).Stroked(mud, width));
-            figures.Add(Figure.Circle(tip.X, tip.Y, width * 0.8f).Filled(mud));
-            figures.Add(Figure.Circle(speck.X, speck.Y, random.Range(0.6f, 2)).Filled(mud));
+            var reach = random.Range(20f, 48f);
+            blobs.Add(Blob(random, Figure.Around(50, 50, reach, flung + random.Range(-55f, 55f) + speck % 2 * 180), random.Range(25f, 95f) / reach));
         }
 
-        return new Picture(100, 100, [.. figures, Figure.Ellipse(46, 45, 10, 8).Filled(Colour.Hex(0x755334)).Blurred(4)]);
+        foreach (var x in (float[])[random.Range(40f, 46f), random.Range(52f, 58f)]) blobs.Add(Figure.Box(x, 50, random.Range(2.5f, 4), random.Range(22f, 42f), 2));
+        return new Picture(100, 100,
+        [
+            .. blobs.Select(blob => blob.Filled(WetMud.Shade(0.6f)).Moved(0.3f, 0.8f)),
+            .. blobs.Select(blob => blob.Filled(WetMud)),
+            Blob(random, new Vector2(48, 46), 11).Filled(WetMud.Shade(1.25f)).Blurred(2.5f),
+        ]);
+    }
+
+    private static Figure Blob(RandomStream random, Vector2 middle, float radius)
+    {
+        var corners = radius > 6 ? 14 : 6;
+        return Figure.Rounded([.. Enumerable.Range(0, corners).Select(corner =>
+            Figure.Around(middle.X, middle.Y, radius * random.Range(0.62f, 1.35f), 360f * (corner + random.Range(-0.3f, 0.3f)) / corners))]);
     }
 }

@@ -40,6 +40,13 @@ public sealed record Figure(string Path)
 
     public static Figure Polygon(params IEnumerable<Vector2> corners) => new(Line(corners).Path + "z");
 
+    /// <summary>A polygon with every corner curved away.</summary>
+    public static Figure Rounded(Vector2[] corners)
+    {
+        var middles = corners.Select((corner, index) => (corner + corners[(index + 1) % corners.Length]) / 2).ToArray();
+        return new(Line(middles[^1]).Path + string.Concat(corners.Zip(middles, (corner, middle) => Text($"Q{corner.X} {corner.Y} {middle.X} {middle.Y}"))) + "z");
+    }
+
     /// <summary>The point on a circle some degrees clockwise from twelve o'clock.</summary>
     public static Vector2 Around(float x, float y, float radius, float degrees) => new(x + radius * Maths.Sin(degrees), y - radius * Maths.Cos(degrees));
 

@@ -19,6 +19,9 @@ public sealed class Picture
     /// <summary>Drawn afresh for the size of its box, as a panel must be to keep its corners.</summary>
     public Picture(Func<Vector2, IEnumerable<Figure>> draw) => this.draw = draw;
 
+    /// <summary>For a picture that takes a while to work out and may never be shown.</summary>
+    public static Picture Later(Func<Picture> find) => new(box => find().FiguresFor(box));
+
     /// <summary>From back to front, measured from the top left of the box. They may reach beyond it.</summary>
     public IEnumerable<Figure> FiguresFor(Vector2 box) => draw(box);
 }
