@@ -47,7 +47,7 @@ public sealed class Level(string name, Biome biome, Daylight daylight)
         var site = new LevelSite(this, land, root);
         var start = root.CreateChild("Starting point");
         start.Pose = site.VehiclePose(StartDistance);
-        root.Add(new LevelManager { StartingPoint = start, LevelObjective = Objective, openWorldbool = false });
+        root.Add(new LevelManager { StartingPoint = start, LevelObjective = root.Runtime.Translate(Objective), openWorldbool = false });
         root.Add(new SoundSource { Clip = Ambience(), Loops = true, PlaysWhenEnabled = true });
         Course.StartArch(Track.Route.At(ArchDistance).Width + 1).Place(root, site.Standing(ArchDistance, 0));
         foreach (var feature in Features) feature.Build(site);
