@@ -1,4 +1,5 @@
 using Mudline.Content.Landscape;
+using Mudline.Content.Texts;
 using Mudline.Content.Props;
 using Mudline.Content.Sounds;
 

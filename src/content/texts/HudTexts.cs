@@ -23,7 +23,7 @@ public static class HudTexts
     public const string UseArrows = "Use arrows";
     public const string SkipLevel = "Skip level";
     public const string Failed = "Level failed";
-    public const string FailedAdvice = "You went over the edge. Slow down before bends and keep to the trail.";
+    public const string FailedAdvice = "There is no way back from there. Slow down before bends and keep to the trail.";
     public const string Congratulations = "Congratulations!";
     public const string Skip = "Skip";
     public const string Complete = "Level complete";
