@@ -1,3 +1,5 @@
+using Mudline.Services;
+
 namespace Mudline.Content;
 
 /// <summary>What one copy of the game is started with.</summary>
@@ -7,4 +9,7 @@ public sealed record GameOptions
     public required string DataFolder { get; init; }
 
     public required RuntimeOptions Runtime { get; init; }
+
+    /// <summary>Makes the settings and clients, given <see cref="DataFolder"/>. The default keeps step with the frames.</summary>
+    public Func<string, ServiceHub> Services { get; init; } = folder => new ServiceHub { DataFolder = folder };
 }

@@ -5,11 +5,16 @@ namespace Mudline.Content;
 /// <summary>The whole game: its scenes, in the order that their indices promise.</summary>
 public static class MudlineGame
 {
-    public static Runtime Create(GameOptions options) => new(
+    public static Runtime Create(GameOptions options)
+    {
+        SceneDefinition[] scenes =
         [
-            new SceneDefinition(SceneNames.StartUp, scene => StartUpScene.Build(scene, options)),
-            new SceneDefinition(SceneNames.Menu, MenuScene.Build),
-            new SceneDefinition(SceneNames.Gameplay, GameplayScene.Build),
-        ],
-        options.Runtime);
+            new(SceneNames.StartUp, StartUpScene.Build),
+            new(SceneNames.Menu, MenuScene.Build),
+            new(SceneNames.Gameplay, GameplayScene.Build),
+        ];
+        var runtime = new Runtime(scenes, options.Runtime);
+        runtime.Scenes.PersistentRoot.Add(options.Services(options.DataFolder));
+        return runtime;
+    }
 }

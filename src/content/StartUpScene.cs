@@ -1,3 +1,4 @@
+using Mudline.Content.Ads;
 using Mudline.Game;
 
 namespace Mudline.Content;
@@ -5,9 +6,9 @@ namespace Mudline.Content;
 /// <summary>The first scene: the objects that last for the whole process, and the splash screen.</summary>
 internal static class StartUpScene
 {
-    public static void Build(Scene scene, GameOptions options)
+    public static void Build(Scene scene)
     {
-        scene.Create("Ads").Add(new DravokSdk.AdsHandler());
-        scene.Root.Runtime.Scenes.Load(SceneNames.Menu);
+        var scenes = scene.Root.Runtime.Scenes;
+        SdkObjects.Build(scene).onNetworksInitialized.Add(() => scenes.Load(SceneNames.Menu));
     }
 }

@@ -1,6 +1,7 @@
 using Mudline.Content;
 using Mudline.Desktop.Speakers;
 using Mudline.Desktop.Windowing;
+using Mudline.Services;
 
 namespace Mudline.Desktop;
 
@@ -47,6 +48,7 @@ internal static class Program
         {
             DataFolder = profile.Folder,
             Runtime = new RuntimeOptions { Host = host, Preferences = profile.Preferences },
+            Services = folder => new ServiceHub { DataFolder = folder, IsLockstep = false },
         });
         using var sound = new SoundDevice(runtime.Audio);
         GameLoop.Run(window, runtime);

@@ -43,7 +43,7 @@ public static class Log
 
         public void AppendLiteral(string value) => text.AppendLiteral(value);
 
-        public void AppendFormatted<T>(T value) => text.AppendFormatted(value);
+        public void AppendFormatted<T>(T value, string? format = null) => text.AppendFormatted(value, format);
 
         internal string Finish() => text.ToStringAndClear();
     }

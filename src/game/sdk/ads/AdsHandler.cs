@@ -1,49 +1,106 @@
+using DravokSdk.AdMob;
+using DravokSdk.Firebase;
+using DravokSdk.Monetization;
+using Mudline.Services.Ads;
+
 namespace DravokSdk;
 
-/// <summary>The one door through which the game reaches ads and analytics.</summary>
+/// <summary>The one door through which the game reaches ads and analytics. With nothing behind it, every call does nothing.</summary>
 public sealed class AdsHandler : Component
 {
+    private const int BannerUnit = 0;
+    private const int AnyUnit = -1;
+    private const int StartUpSceneIndex = 0;
+    private const float EarliestAppOpenSeconds = 3;
+    private const float AppOpenRestSeconds = 2;
+
     public static AdsHandler Instance = null!;
+
+    public readonly SceneEvent onNetworksInitialized = new();
 
     /// <summary>Which row of <see cref="RewardOptions"/> the next rewarded ad pays.</summary>
     public int Option;
 
+    public bool canShowAppOpen = true;
+
     /// <summary>For buttons that should look disabled while pressing them would do nothing.</summary>
-    public bool CanShowRewardedAd => false;
+    public bool CanShowRewardedAd => Mediation?.CanShowRewarded ?? false;
 
-    public void ShowAdaptiveBanner(int index) { }
+    private static AdsManager? Mediation => AdsManager.Instance.IfExists();
 
-    public void HideAdaptiveBanner(int index) { }
+    public void ShowAdaptiveBanner(int index) => Mediation?.ShowBanner(BannerUnit);
 
-    public void ShowMRectBanner(int index) { }
+    public void HideAdaptiveBanner(int index) => Mediation?.HideBanner(BannerUnit);
 
-    public void HideMRectBanner(int index) { }
+    public void ShowMRectBanner(int index) => Mediation?.ShowMRectBanner(index);
 
+    public void HideMRectBanner(int index) => Mediation?.HideMRectBanner(index);
+
+    // The game has no unit of this size; the adaptive banner does its job.
     public void ShowSmartBanner(int index) { }
 
     public void HideSmartBanner(int index) { }
 
-    public void UpdateAdaptiveBannerPosition_TopCenter() { }
+    public void HideBannersForAppOpen(int index)
+    {
+        Mediation?.HideBannerForAppOpen(index);
+        Mediation?.HideMRectBannerForAppOpen(index);
+    }
 
-    public void UpdateAdaptiveBannerPosition_BottomCenter() { }
+    public void ShowBannersForAppOpen(int index)
+    {
+        Mediation?.ShowBannerForAppOpen(BannerUnit);
+        PauseAppOpen();
+        StartSequence(CanShowAppOpen());
+    }
 
-    public void PauseAppOpen() { }
+    public void UpdateBannerPosition_ToCenter(int index, BannerPosition position) => AdManager.Main.IfExists()?.SetBannerAdPosition(index, position);
 
-    public void ResumeAppOpen() { }
+    public void UpdateBannerPosition_BottomCenter(int index, BannerPosition position) => UpdateBannerPosition_ToCenter(index, position);
 
-    public void ShowAppOpenAd() { }
+    public void UpdateAdaptiveBannerPosition_TopCenter() => UpdateBannerPosition_ToCenter(BannerUnit, BannerPosition.Top);
 
-    public void ShowInterstitialAd() { }
+    public void UpdateAdaptiveBannerPosition_BottomCenter() => UpdateBannerPosition_BottomCenter(BannerUnit, BannerPosition.Bottom);
 
-    public void ShowSplashInterstitialAd() { }
+    public void PauseAppOpen() => canShowAppOpen = false;
 
-    public void ShowRewardedVideoAd() { }
+    public void ResumeAppOpen()
+    {
+        canShowAppOpen = true;
+        StartSequence(CanShowAppOpen());
+    }
 
-    public void ShowRewardedVideoAd2(Action? callback) { }
+    public void ShowAppOpenAd() => Mediation?.Show_AppOpen(null);
+
+    public void ShowInterstitialAd() => Mediation?.ShowInterstitial(AnyUnit, reload: true, null, null, null);
+
+    public void ShowSplashInterstitialAd() => Mediation?.ShowInterstitial_Splash_Gameplay(AnyUnit, reload: true, null, null, null);
+
+    /// <summary>A watched ad pays the row of <see cref="Option"/>.</summary>
+    public void ShowRewardedVideoAd() => ShowRewardedVideoAd2(OnRewardedVideoComplete);
+
+    public void ShowRewardedVideoAd(int option)
+    {
+        Option = option;
+        ShowRewardedVideoAd();
+    }
+
+    /// <summary>A watched ad runs the callback. When there is no ad, or it is closed early, the caller hears nothing.</summary>
+    public void ShowRewardedVideoAd2(Action? callback) => Mediation?.ShowRewarded(AnyUnit, reload: true, null, null, null, callback);
 
     public void OnRewardedVideoComplete() => RewardOptions.Grant(Option);
 
-    public void LogEvent(string eventName) { }
+    public void LogEvent(string eventName)
+    {
+        try
+        {
+            FirebaseManager.Main.IfExists()?.LogEvent(eventName);
+        }
+        catch (Exception failure)
+        {
+            Log.Debug($"{failure}");
+        }
+    }
 
     protected override void OnCreated()
     {
@@ -55,5 +112,32 @@ public sealed class AdsHandler : Component
 
         Instance = this;
         Owner.MakePersistent();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Host.KeepsScreenAwake = true;
+        Host.RunsInBackground = true;
+        StartSequence(AnnounceNetworks());
+    }
+
+    protected override void OnBackgroundChanged(bool isInBackground)
+    {
+        if (isInBackground || Scene.Index == StartUpSceneIndex || !canShowAppOpen || Time.RealNow <= EarliestAppOpenSeconds) return;
+        Log.Debug("DoubleAd");
+        ShowAppOpenAd();
+    }
+
+    private IEnumerable<Wait> AnnounceNetworks()
+    {
+        if (Mediation is { } mediation) yield return Wait.For(mediation.WaitForAdLoading());
+        onNetworksInitialized.Raise();
+        Log.Debug("All Ads Loaded => can move to new scene");
+    }
+
+    private IEnumerable<Wait> CanShowAppOpen()
+    {
+        yield return Wait.RealSeconds(AppOpenRestSeconds);
+        canShowAppOpen = true;
     }
 }

@@ -1,0 +1,56 @@
+using Mudline.Game;
+using Mudline.Services;
+using Mudline.Services.Ads;
+
+namespace DravokSdk.AdMob;
+
+/// <summary>One unit identifier of the ad network, with at most one loaded ad and its own retries.</summary>
+public abstract class AdUnit
+{
+    private string testUnitId = "";
+
+    public required string AdUnitID { get; init; }
+
+    /// <summary>Keeps the unit out of the rotation: it loads only when asked for by index.</summary>
+    public bool ExcludeFromAutoplay { get; init; }
+
+    private protected static AdManager Manager => AdManager.Main;
+    private protected static IAdClient Client => Manager.Owner.Runtime.Services.Ads;
+    private protected AdFormat Format { get; private set; } = null!;
+    private protected BackOff Retries { get; } = new();
+    private protected AdManager.AdEvents Events => Format.Events(Manager);
+    private protected string RequestedUnitId => Manager.Owner.Runtime.Host.IsDebugBuild ? testUnitId : AdUnitID;
+
+    public void ResetReloadRequests() => Retries.Reset();
+
+    internal void Join(AdFormat format, string testId) => (Format, testUnitId) = (format, testId);
+
+    internal abstract void Load(bool retries, AdCallbacks callbacks);
+
+    internal abstract void Destroy(bool stopReloading);
+
+    private protected static void Deliver(Action? callback, SceneEvent announcement) => Manager.BroadcastAdResult(callback + announcement.Raise);
+
+    private protected AdRequest Request(bool collapsible, Action? requested) =>
+        Manager.GenerateAdRequest(collapsible, requested + Events.OnAdRequested.Raise);
+
+    private protected void RetryOrGiveUp(bool retries, Action load)
+    {
+        if (retries) Manager.BroadcastAdResult(() => Retries.Retry(load));
+        else Retries.Reset();
+    }
+
+    private protected void ReportImpressions(IAd ad, Action? viewSuccess)
+    {
+        ad.ImpressionRecorded += () =>
+        {
+            Log.Debug($"{Format.Subject} recorded an impression.");
+            Deliver(viewSuccess, Events.OnAdViewSuccess);
+        };
+        ad.Paid += value =>
+        {
+            if (ad.Response is not { SourceId: { } source } response) return;
+            AppsFlyerManager.TrackAdRevenueAdmob(value, response, source, Format.RevenueType, sendDodovo2: Format.FullScreen is not null);
+        };
+    }
+}
