@@ -70,8 +70,9 @@ public sealed record Chassis(Body Body, WheelCollider[] Wheels, OffroadCarContro
         var side = (stance.Track + stance.TyreWidth) / 2 - HullRounding;
         var (belly, roof) = (stance.WheelRadius + 0.2f, bodywork.Max.Y - HullRounding);
         var (bumper, bonnet) = (Math.Min(belly + 0.12f, roof), Math.Min(belly + 0.7f, roof));
+        (float Axle, float End)[] ends = [(-stance.Wheelbase / 2, bodywork.Min.Z + HullRounding), (stance.Wheelbase / 2, bodywork.Max.Z - HullRounding)];
         foreach (var x in (float[])[-side, side])
-            foreach (var (axle, end) in ((float, float)[])[(-stance.Wheelbase / 2, bodywork.Min.Z + HullRounding), (stance.Wheelbase / 2, bodywork.Max.Z - HullRounding)])
+            foreach (var (axle, end) in ends)
             {
                 yield return new Vector3(x * 0.8f, belly, axle);
                 yield return new Vector3(x * 0.6f, roof, axle * 0.7f);

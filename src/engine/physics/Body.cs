@@ -51,7 +51,11 @@ public sealed partial class Body : Component
 
     public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
 
-    public void Stop() => (Velocity, AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+    public void Stop()
+    {
+        (Velocity, AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        foreach (var wheel in Wheels) wheel.Tyre.Rest();
+    }
 
     private void Change<T>(ref T setting, T value)
     {

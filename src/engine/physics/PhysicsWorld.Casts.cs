@@ -37,13 +37,6 @@ public sealed partial class PhysicsWorld
         return isHit;
     }
 
-    /// <summary>Whether any solid other than terrain reaches into a ball.</summary>
-    public bool Overlaps(Vector3 centre, float radius, LayerMask layers)
-    {
-        wanted = (layers, Targets.Solids);
-        return World.DynamicTree.SweepCastSphere(radius, centre, Vector3.UnitY, 1e-3f, isWantedInSweep, null, out _, out _, out _, out _, out _);
-    }
-
     /// <summary>The height of the terrain at a place on the map; where there is none, lower than anything.</summary>
     public float TerrainHeightAt(Vector2 place)
     {

@@ -20,7 +20,9 @@ internal struct Strut
     {
         var (body, lever) = (wheel.Body!, motion.LeverAt(ground.Point - motion.Frame.Position, ground.Normal));
         var openingSpeed = Vector3.Dot(body.Velocity, lever.Direction) + Vector3.Dot(body.AngularVelocity, lever.Arm);
-        var damping = wheel.Damper * Math.Max(openingSpeed, -FastestDampedSpeed);
+
+        // On a very light body the full damper would overshoot, and shake it more in every step.
+        var damping = Math.Min(wheel.Damper, 0.5f / (lever.Give * Clock.StepSeconds)) * Math.Max(openingSpeed, -FastestDampedSpeed);
         var impulse = Math.Max(0, wheel.Spring * Math.Min(wheel.Squash, wheel.Travel) - damping) * Clock.StepSeconds;
         motion.Push(lever, impulse);
 

@@ -11,12 +11,7 @@ internal static class WheelSolver
     public static void Run(List<WheelCollider> wheels, ref Momentum motion, bool isFree)
     {
         foreach (var wheel in wheels) wheel.FindGround();
-        if (!isFree)
-        {
-            foreach (var wheel in wheels) wheel.Tyre.Rest();
-            return;
-        }
-
+        if (!isFree) return;
         foreach (var wheel in wheels) wheel.Tyre.Begin(ref motion);
 
         // Turn and turn about, or the wheel that goes first would steer the vehicle its way.

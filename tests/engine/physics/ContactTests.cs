@@ -106,7 +106,9 @@ public sealed class ContactTests : IDisposable
         Assert.Equal((trunks, 8), (boxHit.Collider, Math.Round(boxHit.Distance, 2)));
 
         (Collider?, double) Cast(Vector3 direction, LayerMask layers, bool hitsTriggers = false) =>
-            physics.Raycast(from, direction, PhysicsWorld.Unlimited, layers, out var hit, hitsTriggers) ? (hit.Collider, Math.Round(hit.Distance, 2)) : (null, 0);
+            physics.Raycast(from, direction, PhysicsWorld.Unlimited, layers, out var hit, hitsTriggers)
+                ? (hit.Collider, Math.Round(hit.Distance, 2))
+                : (null, 0);
     }
 
     private SceneObject Crate(Vector3 position, Body body)

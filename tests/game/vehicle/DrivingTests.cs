@@ -47,9 +47,11 @@ public sealed class DrivingTests
     [Fact]
     public Task The_open_world_retunes_all_but_the_wood_truck() => FreshProcess.Run(() =>
     {
-        foreach (var (vehicle, power) in ((Template, float)[])[(VehicleCatalogue.All[7].Playable, 2750), (VehicleCatalogue.PlayableWoodTruck, Tunings.WoodTruck.Power)])
+        (Template, float)[] cases = [(VehicleCatalogue.All[7].Playable, 2750), (VehicleCatalogue.PlayableWoodTruck, Tunings.WoodTruck.Power)];
+        foreach (var (vehicle, power) in cases)
         {
-            using var ground = new ProvingGround(vehicle, furnish: scene => scene.Root.Runtime.Preferences.SetInt(PreferenceKeys.Level, Progress.OpenWorldLevel));
+            using var ground = new ProvingGround(vehicle, furnish: scene =>
+                scene.Root.Runtime.Preferences.SetInt(PreferenceKeys.Level, Progress.OpenWorldLevel));
             Assert.Equal(power, ground.Controller.MotorPower);
         }
     });
