@@ -16,6 +16,10 @@ public sealed class Arguments(string[] words)
         : ParseNumber(text) is var number && number >= first && number < first + count ? [number]
         : throw new UsageException($"{text} is not between {first} and {first + count - 1}.");
 
+    /// <summary>The same command line for another run of a verb, with one option set anew.</summary>
+    public string[] Again(string verb, string option, string value) =>
+        [verb, .. words.Where((word, index) => word != option && words.ElementAtOrDefault(index - 1) != option), option, value];
+
     public bool Has(string option) => words.Contains(option);
 
     public string? Text(string option) => Has(option)

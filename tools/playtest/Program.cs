@@ -9,11 +9,7 @@ internal static class Program
 
     private static int Main(string[] words)
     {
-        var verbs = typeof(IVerb).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IVerb)))
-            .Select(type => (IVerb)Activator.CreateInstance(type)!)
-            .OrderBy(verb => verb.Usage)
-            .ToList();
+        var verbs = Catalogue.Of<IVerb>().ToList();
         try
         {
             var verb = verbs.Find(verb => verb.Usage.Split(' ')[0] == words.FirstOrDefault()) ?? throw new UsageException("Which verb?");

@@ -77,7 +77,9 @@ internal sealed class WorldRenderer : IDisposable
         lamps.Choose(stage, atmosphere.Sky, camera.Owner.Position, preset.NearReach);
         var lighting = (stage.Quality.HasShadows ? Features.Shadows : Features.None) | (lamps.Chosen.IsEmpty ? Features.None : Features.Lamps);
         var view = new View(camera, screen.X / screen.Y, atmosphere, preset, lighting);
-        device.SkippedTextureLevels = stage.Quality.TextureMipmapLimit;
+
+        // Even the best tier leaves one level out, so textures are made without it.
+        device.SkippedTextureLevels = stage.Quality.TextureMipmapLimit - 1;
         cast.Gather(stage, view);
         skyline.Survey(cast.Terrains is [var first, ..] ? first.Field : null, view);
         terrain.Choose(view);

@@ -1,0 +1,39 @@
+namespace Mudline.Playtest;
+
+/// <summary>Measures what each scene costs to load, to run and to draw.</summary>
+public sealed class BenchVerb : IVerb
+{
+    // A short stretch of frames is drawn in every so many, so that a whole trail is measured in a few seconds.
+    private const int FramesPlayed = 3600;
+    private const int FramesInRound = 240;
+    private const int FramesDrawnInRound = 40;
+
+    public string Usage => "bench [--only NAME] [--size WxH] [--memory MB]";
+
+    public bool Run(Arguments arguments)
+    {
+        var benchmarks = Benchmark.Named(arguments.Text("--only"));
+
+        // One after another, so that each has the machine to itself.
+        if (benchmarks is not [var only]) return benchmarks.Count(one => !ChildRuns.All([arguments.Again("bench", "--only", one.Name)])) == 0;
+        Measure(only, arguments);
+        return true;
+    }
+
+    private static void Measure(Benchmark benchmark, Arguments arguments)
+    {
+        using var game = new WindowedSession(arguments, benchmark.Options);
+        var (meter, playFrame) = (new FrameMeter(game), game.Session.PlayFrame);
+        game.Session.PlayFrame = () => meter.PlayUnseen(playFrame);
+        var playOn = benchmark.Enter(game.Player);
+
+        var frame = 0;
+        game.Session.PlayFrame = () =>
+        {
+            if (frame++ % FramesInRound < FramesInRound - FramesDrawnInRound) playFrame();
+            else meter.PlayAndMeasure(playFrame);
+        };
+        playOn(until: () => frame >= FramesPlayed);
+        meter.Print(benchmark.Name);
+    }
+}

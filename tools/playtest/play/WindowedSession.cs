@@ -1,0 +1,39 @@
+using System.Globalization;
+using Mudline.Desktop.Windowing;
+
+namespace Mudline.Playtest;
+
+/// <summary>A session with the game's real window at hand. Frames are drawn only when asked for.</summary>
+public sealed class WindowedSession : IDisposable
+{
+    private readonly VirtualScreen? screen;
+
+    /// <summary>Takes --size WxH, --memory MB and --language CODE from the command line.</summary>
+    public WindowedSession(Arguments arguments, SessionOptions options)
+    {
+        var (width, height) = ParseSize(arguments.Text("--size") ?? "1280x720");
+        var memory = arguments.Number("--memory") ?? options.Host.MemoryMegabytes;
+        if (arguments.Text("--language") is { } language) CultureInfo.CurrentUICulture = new CultureInfo(language);
+        screen = VirtualScreen.StartIfNeeded(width, height);
+        Window = new GameWindow(width, height);
+        Window.RequestVerticalSync(false);
+        Session = new PlaySession(options with { Host = new Host { ScreenSize = Window.Size, MemoryMegabytes = memory } });
+        Player = new ScriptedPlayer(Session);
+    }
+
+    public GameWindow Window { get; }
+    public PlaySession Session { get; }
+    public ScriptedPlayer Player { get; }
+    public Runtime Runtime => Session.Runtime;
+
+    public void Dispose()
+    {
+        Session.Dispose();
+        Window.Dispose();
+        screen?.Dispose();
+    }
+
+    private static (int Width, int Height) ParseSize(string text) => text.Split('x') is [var width, var height]
+        ? (Arguments.ParseNumber(width), Arguments.ParseNumber(height))
+        : throw new UsageException($"'{text}' is not a size such as 1280x720.");
+}
