@@ -1,10 +1,10 @@
 namespace Mudline.Playtest;
 
-/// <summary>Finds the tool's verbs, albums and benchmarks, so that adding one takes no more than its own file.</summary>
+/// <summary>Finds the tool's verbs, tours and benchmarks, so that adding one takes no more than its own file.</summary>
 internal static class Catalogue
 {
     public static IEnumerable<T> Of<T>() => typeof(Catalogue).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(T)))
+        .Where(type => type.IsAssignableTo(typeof(T)) && type.GetConstructor([]) is not null)
         .OrderBy(type => type.Name)
         .Select(type => (T)Activator.CreateInstance(type)!);
 

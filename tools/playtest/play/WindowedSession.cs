@@ -33,7 +33,8 @@ public sealed class WindowedSession : IDisposable
         screen?.Dispose();
     }
 
-    private static (int Width, int Height) ParseSize(string text) => text.Split('x') is [var width, var height]
-        ? (Arguments.ParseNumber(width), Arguments.ParseNumber(height))
-        : throw new UsageException($"'{text}' is not a size such as 1280x720.");
+    private static (int Width, int Height) ParseSize(string text) =>
+        text.Split('x').Select(Arguments.ParseNumber).ToArray() is [> 0 and var width, > 0 and var height]
+            ? (width, height)
+            : throw new UsageException($"'{text}' is not a size such as 1280x720.");
 }
