@@ -1,0 +1,106 @@
+using DravokSdk.AdMob;
+
+namespace Mudline.Tests.Sdk;
+
+/// <summary>Loading, rotation and retries against a network that has no fill when told so.</summary>
+public sealed class AdUnitTests
+{
+    private readonly record struct Unit(string Id, bool IsExcluded = false);
+
+    [Fact]
+    public Task A_rewarded_unit_whose_reload_fails_backs_off_and_comes_back() => FreshProcess.Run(() =>
+    {
+        var network = new ScriptedAds();
+        using var game = new SdkScene(network: network).Run(2);
+        game.Ads.ShowRewardedVideoAd2(null);
+        game.Run(1);
+        network.Requests.Clear();
+        network.HasFill = false;
+
+        network.Shown[^1].Close();
+        game.Run(200);
+        Assert.Equal([2, 4, 8, 16, 32, 64, 64], network.Gaps);
+
+        network.HasFill = true;
+        Assert.True(game.Run(64).Ads.CanShowRewardedAd);
+        network.Requests.Clear();
+        network.HasFill = false;
+        game.Ads.ShowRewardedVideoAd2(null);
+        network.Shown[^1].Close();
+        game.Run(10);
+        Assert.Equal([2, 4], network.Gaps);
+    });
+
+    [Fact]
+    public Task The_rotation_retries_on_the_next_included_unit_until_it_is_stopped() => FreshProcess.Run(() =>
+    {
+        var network = new ScriptedAds();
+        using var game = new SdkScene(network: network, adjust: scene => SetUnits(scene, new("A"), new("B", IsExcluded: true), new("C"))).Run(2);
+        var interstitials = game.Find<InterstitiallAd>();
+        interstitials.DestroyInterstitialAd(-1, stopReloading: true);
+        game.Run(0.1f);
+        network.Requests.Clear();
+        network.HasFill = false;
+        var failures = 0;
+
+        AdManager.Main.LoadInterstitialAd(-1, onLoadFail: () => failures++);
+        game.Run(15);
+        interstitials.DestroyInterstitialAd(-1, stopReloading: true);
+        game.Run(100);
+
+        Assert.Equal(["A", "C", "A", "C"], network.RequestedUnits);
+        Assert.Equal([2, 4, 8], network.Gaps);
+        Assert.Equal(4, failures);
+    });
+
+    [Fact]
+    public Task A_missing_unit_or_an_empty_rotation_only_warns() => FreshProcess.Run(() =>
+    {
+        var network = new ScriptedAds();
+        using var game = new SdkScene(network: network, adjust: scene => SetUnits(scene, new Unit("A", IsExcluded: true))).Run(2);
+        game.Find<InterstitiallAd>().DestroyInterstitialAd(0, stopReloading: true);
+        network.Requests.Clear();
+
+        AdManager.Main.LoadInterstitialAd(-1);
+        AdManager.Main.LoadRewardedAd(7);
+        AdManager.Main.DisplayInterstitialAd(7, reload: true, null, null, null, null);
+        AdManager.Main.ToggleBannerAd(7, show: true);
+        AdManager.Main.CollapsibleBannerAd(-1);
+
+        Assert.Empty(network.Requests);
+        Assert.False(AdManager.Main.IsRewardedAvailable(7) || AdManager.Main.CheckBannerStatus(7));
+        Assert.Contains("No Interstitial ad unit takes part in the rotation.", game.LogLines);
+        Assert.Contains("There is no Rewarded ad unit 7.", game.LogLines);
+    });
+
+    [Fact]
+    public Task A_later_retry_never_repeats_an_instant_show() => FreshProcess.Run(() =>
+    {
+        var network = new ScriptedAds();
+        using var game = new SdkScene(network: network).Run(2);
+        AdManager.Main.InstantRewardedInterstitialAd(0, null, null, null, null, null, null, null, null);
+        game.Run(1);
+        Assert.Single(network.Shown).Close();
+
+        network.HasFill = false;
+        AdManager.Main.LoadRewardedInterstitialAd(0);
+        network.HasFill = true;
+        game.Run(5);
+
+        Assert.True(AdManager.Main.IsRewardedInterstitialAvailable(0));
+        Assert.Single(network.Shown);
+    });
+
+    [Fact]
+    public Task A_debug_build_asks_for_test_units_and_logs_no_events() => FreshProcess.Run(() =>
+    {
+        var network = new ScriptedAds();
+        using var game = new SdkScene(network: network, isDebugBuild: true).Run(2);
+
+        Assert.Equal(["test/banner", "test/banner", "test/app-open", "test/interstitial", "test/rewarded"], network.RequestedUnits);
+        Assert.Empty(game.Events);
+    });
+
+    private static void SetUnits(Scene scene, params Unit[] units) => scene.Root.FindAllBelow<InterstitiallAd>().Single()._interstitialAdUnits =
+        [.. units.Select(unit => new InterstitiallAd.InterstitialAdUnit { AdUnitID = unit.Id, ExcludeFromAutoplay = unit.IsExcluded })];
+}

@@ -1,0 +1,58 @@
+using Mudline.Game;
+using Mudline.Playtest;
+
+namespace Mudline.Tests.Sdk;
+
+/// <summary>The rewards of a level, earned by the scripted player in the whole game.</summary>
+public sealed class PlayedRewardTests
+{
+    private const int Bonus = 500;
+
+    [Fact]
+    public Task A_revive_and_a_doubled_bonus_pay_once_and_only_for_a_whole_ad() => FreshProcess.Run(() =>
+    {
+        using var session = new PlaySession(new SessionOptions { SavedGame = SavedGames.Reached(0) });
+        var player = new ScriptedPlayer(session);
+        player.ChooseLevel(0);
+        var drive = new LevelDrive(player).SetOff();
+        Assert.True(drive.DriveTo(80));
+
+        player.PressAndWatchAd("Revive", toTheEnd: false);
+        Assert.Equal(0, session.Runtime.Preferences.GetInt(PreferenceKeys.Revives));
+        session.RunSeconds(1);
+        player.PressAndWatchAd("Revive");
+        Assert.Equal(1, session.Runtime.Preferences.GetInt(PreferenceKeys.Revives));
+
+        Assert.Equal(Outcome.Complete, drive.DriveToFinish());
+        player.Press("Skip");
+        player.WaitFor("Double");
+        var cash = player.Cash;
+        player.PressAndWatchAd("Double", toTheEnd: false);
+        Assert.Equal(cash, player.Cash);
+        session.RunSeconds(1);
+        player.PressAndWatchAd("Double");
+        Assert.Equal((cash + Bonus, false), (player.Cash, player.CanPress("Double")));
+
+        string[] story = ["User_Start_Level_1", "rewarded_click", "rewarded_click", "Revive_Through_AD", GameConstants.COMPLETE_LEVEL + 1, "rewarded_click", "rewarded_click"];
+        Assert.Equal(story, SdkScene.EventsIn(session.Folder).Where(story.Contains));
+    });
+
+    [Fact]
+    public Task Skipping_a_level_unlocks_the_next_once_and_only_for_a_whole_ad() => FreshProcess.Run(() =>
+    {
+        using var session = new PlaySession(new SessionOptions { SavedGame = SavedGames.Reached(0) });
+        var player = new ScriptedPlayer(session);
+        var saved = session.Runtime.Preferences;
+        player.ChooseLevel(0);
+        new LevelDrive(player).SetOff();
+        var cash = player.Cash;
+
+        player.Press("Pause");
+        player.PressAndWatchAd("SkipLevel", toTheEnd: false);
+        Assert.Equal((0, cash), (saved.GetInt(PreferenceKeys.UnlockedLevel), player.Cash));
+        session.RunSeconds(1);
+        player.PressAndWatchAd("SkipLevel");
+
+        Assert.Equal((1, 1, cash + Bonus), (saved.GetInt(PreferenceKeys.UnlockedLevel), saved.Level, player.Cash));
+    });
+}
