@@ -24,7 +24,7 @@ public sealed class LevelLayoutTests
     };
 
     [Fact]
-    public void EveryTrailIsClearFromStartToFinish() => FreshProcess.Run(() =>
+    public Task EveryTrailIsClearFromStartToFinish() => FreshProcess.Run(() =>
     {
         List<string> faults = [];
         foreach (var level in Career.Levels.Append(Gauntlet))
@@ -37,7 +37,7 @@ public sealed class LevelLayoutTests
     });
 
     [Fact]
-    public void EveryWayOfLeavingTheTrailForGoodFailsTheRun() => FreshProcess.Run(() =>
+    public Task EveryWayOfLeavingTheTrailForGoodFailsTheRun() => FreshProcess.Run(() =>
     {
         var level = Gauntlet;
         using var scene = Load(level);
@@ -50,7 +50,7 @@ public sealed class LevelLayoutTests
             ["far astray"] = OnTheGround(scene, route.At(20).Beside(-Land.Reach - 3)),
         };
         Assert.Empty(places.Where(place => !IsLost(scene, place.Value)).Select(place => place.Key));
-        Assert.True(scene.Runtime.Physics.Raycast(new Vector3(-900, 0, 0), -Vector3.UnitY, 500, LayerMask.Of(FailLayer), out _, hitsTriggers: true));
+        Assert.True(scene.Scene.Physics.Raycast(new Vector3(-900, 0, 0), -Vector3.UnitY, 500, LayerMask.Of(FailLayer), out _, hitsTriggers: true));
     });
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class LevelLayoutTests
         foreach (var point in level.Track.Route.Every(1, Level.StartDistance, level.FinishDistance))
         {
             var where = $"{level.Name} at {point.Distance:0} m, lane {lane}";
-            scene.Runtime.Physics.Raycast(point.Beside(lane * point.Width) + Vector3.UnitY * 4, -Vector3.UnitY, 6, LayerMask.All, out var hit);
+            scene.Scene.Physics.Raycast(point.Beside(lane * point.Width) + Vector3.UnitY * 4, -Vector3.UnitY, 6, LayerMask.All, out var hit);
             var offset = hit.Point.Y - point.Position.Y;
             if (hit.Collider is null) yield return $"{where}: a hole";
             else if (hit.Collider.Tag is Tags.Tree or Tags.Rock or Tags.Hut) yield return $"{where}: {hit.Collider.Owner} is in the way";
@@ -86,8 +86,8 @@ public sealed class LevelLayoutTests
         }
     }
 
-    private static Vector3 OnTheGround(TestScene scene, Vector3 point) => point with { Y = scene.Runtime.Physics.TerrainHeightAt(point.OnMap()) + 0.6f };
+    private static Vector3 OnTheGround(TestScene scene, Vector3 point) => point with { Y = scene.Scene.Physics.TerrainHeightAt(point.OnMap()) + 0.6f };
 
     private static bool IsLost(TestScene scene, Vector3 point) =>
-        scene.Runtime.Physics.Raycast(point, Vector3.UnitY, 0.5f, LayerMask.Of(FailLayer), out _, hitsTriggers: true);
+        scene.Scene.Physics.Raycast(point, Vector3.UnitY, 0.5f, LayerMask.Of(FailLayer), out _, hitsTriggers: true);
 }

@@ -26,7 +26,7 @@ public sealed record Biome(Palette Palette, NatureKind Boulder, IReadOnlyList<Gr
     { HasSongbirds = true };
 
     public static Biome Desert { get; } = new(
-        Palette.Hex(lush: 0xD29A5C, dry: 0xE6BE80, floor: 0xC98B55, earth: 0xB9784A, rock: 0xA9522F, strata: 0xD08A56, shore: 0x7E8A46, peak: 0xC9794A),
+        Palette.Hex(lush: 0xC89660, dry: 0xDAB680, floor: 0xBE8658, earth: 0xAC744C, rock: 0xA9522F, strata: 0xD08A56, shore: 0x7E8A46, peak: 0xC9794A),
         RedBoulder,
         [
             new(Palm, 0.5f, Shore), new(Saguaro, 0.07f), new(Juniper, 0.03f, Woods), new(Hoodoo, 0.025f, Patches), new(RedCrag, 0.22f, Steeps), new(RedCrag, 0.006f),
@@ -45,7 +45,7 @@ public sealed record Biome(Palette Palette, NatureKind Boulder, IReadOnlyList<Gr
         ]);
 
     public static Biome Mountain { get; } = new(
-        Palette.Hex(lush: 0x628548, dry: 0x9CA066, floor: 0x566840, earth: 0x968670, rock: 0x8B8C92, strata: 0x686B74, shore: 0x7C7A70, peak: 0xEEF3F8),
+        Palette.Hex(lush: 0x628548, dry: 0x9CA066, floor: 0x566840, earth: 0x968670, rock: 0x8B8C92, strata: 0x686B74, shore: 0x7C7A70, peak: 0xE0E8F4),
         Stones.Boulder,
         [
             new(Spruce, 0.22f, Woods), new(Larch, 0.22f, Patches), new(Pine, 0.06f, Woods), new(Snag, 0.01f), new(Crag, 0.4f, Steeps), new(Crag, 0.015f),
@@ -54,7 +54,7 @@ public sealed record Biome(Palette Palette, NatureKind Boulder, IReadOnlyList<Gr
         ]);
 
     public static Biome Snow { get; } = new(
-        Palette.Hex(lush: 0xDFE9F4, dry: 0xF6F9FD, floor: 0xCFDCEA, earth: 0xB4BCC8, rock: 0x6C727E, strata: 0x8A909C, shore: 0xA9C4D6, peak: 0xFAFCFF),
+        Palette.Hex(lush: 0xC8D6EA, dry: 0xE4ECF8, floor: 0xBCCCE2, earth: 0xA2AAB8, rock: 0x6C727E, strata: 0x8A909C, shore: 0xA9C4D6, peak: 0xE8F0FA),
         SnowyBoulder,
         [
             new(SnowySpruce, 0.32f, Woods), new(FrostedFir, 0.2f, Woods), new(Spruce, 0.1f, Patches) { Tint = Colour.Hex(0xC0D4F0) }, new(Snag, 0.015f),
@@ -64,7 +64,7 @@ public sealed record Biome(Palette Palette, NatureKind Boulder, IReadOnlyList<Gr
         ]);
 
     public static Biome Glacier { get; } = new(
-        Palette.Hex(lush: 0xCBE4F4, dry: 0xF4F9FE, floor: 0xDDECF8, earth: 0xA6BFD2, rock: 0x58A6D2, strata: 0xA4DAF0, shore: 0x8CCBE4, peak: 0xFAFCFF),
+        Palette.Hex(lush: 0xB8D6EE, dry: 0xE2EDFA, floor: 0xCCDFF2, earth: 0xA6BFD2, rock: 0x58A6D2, strata: 0xA4DAF0, shore: 0x8CCBE4, peak: 0xE8F0FA),
         IceBlock,
         [
             new(Serac, 0.1f, Patches), new(Serac, 0.35f, Steeps), new(SnowyCrag, 0.012f),

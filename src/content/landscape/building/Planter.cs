@@ -6,11 +6,13 @@ namespace Mudline.Content.Landscape;
 /// <summary>Sets out plants and stones: each storey has a grid of shaken places, and each place draws lots among its biome's flora.</summary>
 internal sealed class Planter(Land land)
 {
+    private const float Shake = 0.85f;
+
     // By storey: the metres between places, and the metres from a trail over which they thin out to what is left far away.
     private static readonly (float Spacing, float Near, float Far, float Left)[] Grids = [(5.8f, 50, 200, 0.36f), (3.2f, 14, 70, 0), (0.9f, 3, 22, 0)];
 
     // Where one can drive anywhere, nowhere may be bare.
-    private static readonly float[] LeftWhenRoaming = [0.36f, 0.16f, 0.025f];
+    private static readonly float[] LeftWhenRoaming = [0.36f, 0.16f, 0.05f];
 
     private readonly int seed = land.Plan.Seed;
 
@@ -49,11 +51,14 @@ internal sealed class Planter(Land land)
         if (land.Plan.Roaming is not null) left = LeftWhenRoaming[(int)storey];
         for (var column = 0; column < land.Field.Size.X / spacing - 1; column++)
         {
-            var lots = new Lots(column, row, seed * 8 + (int)storey);
-            var place = land.Field.Origin + new Vector2(column + lots.Next() * 0.85f, row + lots.Next() * 0.85f) * spacing;
+            var (lots, corner) = (new Lots(column, row, seed * 8 + (int)storey), land.Field.Origin + new Vector2(column, row) * spacing);
+            var verge = land.SpotAt(corner).Verge;
+            if (left == 0 && verge > far) column += (int)((verge - far) / spacing);
+            if (lots.Next() >= float.Lerp(1, left, Maths.InverseLerp(near, far, verge))) continue;
+
+            var place = corner + new Vector2(lots.Next(), lots.Next()) * (spacing * Shake);
             ref readonly var spot = ref land.SpotAt(place);
-            if (lots.Next() >= float.Lerp(1, left, Maths.InverseLerp(near, far, spot.Verge))) continue;
-            if (spot.PavingVerge < 1 || lots.Next() < (storey == Storey.Cover ? spot.Mud * 2 : spot.Cleared * 2)) continue;
+            if (spot.PavingVerge < 1 || lots.Next() < 2 * (storey == Storey.Cover ? spot.Mud : spot.Cleared)) continue;
 
             var site = new Site(land, place);
             if (Choose(flora[site.PickBiome(lots.Next())], site, lots.Next()) is { } growth && site.Grow(growth, ref lots) is { } copy)

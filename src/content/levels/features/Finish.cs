@@ -7,13 +7,16 @@ namespace Mudline.Content.Levels;
 /// <summary>The end of a level, in a clearing that the camera can circle: a finish line, or a tow point.</summary>
 public sealed record Finish(bool IsTowPoint) : Feature
 {
-    private const float OrbitRadius = 10;
+    private const float OrbitRadius = 8.5f;
     private const float OrbitSeconds = 20;
+
+    // The vehicle stops dead at the trigger, and should be through the arch by then.
+    private const float ArchLead = 11;
 
     public override IEnumerable<Landform> Shape(Level level)
     {
         var line = level.Track.Route.At(level.FinishDistance).Position;
-        return [new Clearing(line.OnMap(), OrbitRadius + 5, line.Y + 0.1f)];
+        return [new Clearing(line.OnMap(), OrbitRadius + 6, line.Y + 0.1f)];
     }
 
     public override void Build(LevelSite site)
@@ -21,15 +24,15 @@ public sealed record Finish(bool IsTowPoint) : Feature
         var at = site.Level.FinishDistance;
         site.Gate("Finish", at, IsTowPoint ? Tags.TowPoint : Tags.FinishLine, width: 26).Add(new playerwincheck { LevelEndanim = Celebration(site, at) });
         if (IsTowPoint) StrandCar(site, at);
-        else RaiseArch(site, at);
+        else RaiseArch(site, at - ArchLead);
     }
 
     private static void RaiseArch(LevelSite site, float at)
     {
         var width = site.Route.At(at).Width + 1;
         Course.FinishArch(width).Place(site.Root, site.Standing(at, 0));
-        new Onlookers(at + 2, width / 2 + 0.5f, 3, Gesture.Cheer).Build(site);
-        new Onlookers(at + 3, -width / 2 - 0.5f, 3, Gesture.Cheer).Build(site);
+        new Onlookers(at + 1.5f, width / 2 + 3.5f, 3, Gesture.Cheer).Build(site);
+        new Onlookers(at + 1, -width / 2 - 3.5f, 3, Gesture.Cheer).Build(site);
     }
 
     private static void StrandCar(LevelSite site, float at)
@@ -45,7 +48,7 @@ public sealed record Finish(bool IsTowPoint) : Feature
     {
         var stop = site.Standing(at - 2, 0);
         var orbit = Enumerable.Range(0, 12).Select(step =>
-            stop.ToWorld(Vectors.FromHeading(165 - step * 30) * (OrbitRadius - 2 * Maths.Sin(step * 16)) + Vector3.UnitY * (2.4f - Maths.Sin(step * 30) * 0.9f)));
+            stop.ToWorld(Vectors.FromHeading(165 - step * 30) * (OrbitRadius - 2 * Maths.Sin(step * 16)) + Vector3.UnitY * (2.7f - Maths.Sin(step * 30) * 0.7f)));
         var scene = site.Root.CreateChild("Finish scene", isActive: false);
         scene.Add(new Timeline()).Film(0, OrbitSeconds, new Shot(new Spline(orbit), AboveTheVehicle) { FieldOfView = 55, Easing = 0.2f });
         return scene;

@@ -10,8 +10,9 @@ public sealed record Landslide(float At, Side From) : Feature
     /// <summary>Metres before the rocks at which they are set off.</summary>
     public const float Warning = 40;
 
-    private const float Spacing = 5;
+    private const float Spacing = 6;
     private const float Uphill = 8;
+    private const float Stagger = 0.4f;
 
     public override IEnumerable<Landform> Shape(Level level) =>
         ((float[])[-1, 0.6f, 1.4f]).Select(share => new Clearing(level.Track.Route.At(At + Spacing).Beside(level.Track.Route.At(At).Outside(From, Uphill) * share).OnMap(), 9));
@@ -29,22 +30,22 @@ public sealed record Landslide(float At, Side From) : Feature
 
     private Body AddRock(LevelSite site, SceneObject slide, SceneObject rubble, int index)
     {
-        var (at, radius, biome) = (At + index * Spacing, 1 + index % 2 * 0.3f, site.BiomeAt(At));
-        var perch = site.Ground(at, site.Route.At(at).Outside(From, Uphill + index));
+        var (at, radius, biome) = (At + index * Spacing, 1.25f + index % 2 * 0.35f, site.BiomeAt(At));
+        var perch = site.Ground(at, site.Route.At(at).Outside(From, Uphill + 1.5f * index));
         var normal = site.Land.Field.NormalAt(perch.OnMap());
         var rock = site.Root.CreateChild("Falling rock", perch + normal * (radius + 0.1f));
         rock.Tag = Tags.Rock;
         rock.Add(new SphereCollider { Radius = radius * 0.85f });
         AddStone(rock, biome, -Vector3.UnitY * radius * 0.25f, radius);
-        AddStone(rubble, biome, site.Ground(at, site.Route.At(at).Outside(From, Uphill + index - 1.2f)), 0.6f);
+        AddStone(rubble, biome, site.Ground(at, site.Route.At(at).Outside(From, Uphill + 1.5f * index - 1.2f)), 0.6f);
 
         var touch = rock.CreateChild("Touch");
         touch.Tag = Tags.FallingRock;
         touch.Add(new SphereCollider { Radius = radius + 0.1f, IsTrigger = true });
 
         var body = rock.Add(new Body { Mass = 450, UsesGravity = false, Constraints = BodyConstraints.FreezeAll, AngularDamping = 0.3f });
-        var dust = slide.CreateChild("Dust", perch).Add(new ParticleEmitter(Dust(biome.Palette.Earth)) { Rate = 22 });
-        slide.Add(new RollingRock { Rock = body, Dust = dust, Crossing = site.Route.At(at), From = From });
+        var dust = slide.CreateChild("Dust", perch).Add(new ParticleEmitter(Dust(biome.Palette.Earth)) { Rate = 14 });
+        slide.Add(new RollingRock { Rock = body, Dust = dust, Crossing = site.Route.At(at), From = From, HoldSeconds = 0.2f + index * Stagger });
         return body;
     }
 
@@ -64,6 +65,6 @@ public sealed record Landslide(float At, Side From) : Feature
         Size = new(1, 1.8f),
         Growth = 2.2f,
         Capacity = 48,
-        Colours = [Colour.Lerp(earth, Colour.White, 0.3f).WithAlpha(0.5f)],
+        Colours = [Colour.Lerp(earth, Colour.White, 0.3f).WithAlpha(0.4f)],
     };
 }

@@ -18,13 +18,16 @@ public sealed class RollingRock : Component
     public required RoutePoint Crossing { get; init; }
     public required Side From { get; init; }
 
+    /// <summary>How long it clings on after the slide has begun.</summary>
+    public float HoldSeconds { get; init; }
+
     private bool IsPastTheTrail => Crossing.Across(Rock.Owner.Position.OnMap()) * -(int)From > Crossing.Width / 2 + Clear;
 
     protected override void OnEnabled()
     {
-        Rock.Constraints = BodyConstraints.None;
         Dust.Play();
-        Delay(Settle, RollSeconds);
+        Delay(BreakLoose, HoldSeconds);
+        Delay(Settle, HoldSeconds + RollSeconds);
     }
 
     protected override void OnPhysicsStep()
@@ -35,6 +38,8 @@ public sealed class RollingRock : Component
         if (hasCrossed) Rock.LinearDamping = Rock.AngularDamping = RestingDamping;
         else if (Vector3.Dot(Rock.Velocity, downhill) < CrossingSpeed) Rock.AddForce(downhill * (Urge * Rock.Mass));
     }
+
+    private void BreakLoose() => Rock.Constraints = BodyConstraints.None;
 
     private void Settle()
     {

@@ -9,20 +9,20 @@ public static class Conifers
     public static NatureKind Fir { get; } = Conifer("Fir", 0x24492A, 0x62963F, height: 9, radius: 2.7f, bare: 1.1f, tiers: 5);
     public static NatureKind Pine { get; } = Conifer("Pine", 0x25472F, 0x578A48, height: 16, radius: 3, bare: 7, tiers: 4);
     public static NatureKind Larch { get; } = Conifer("Larch", 0x7A6524, 0xD2B043, height: 11.5f, radius: 2.3f, bare: 2.2f, tiers: 5);
-    public static NatureKind SnowySpruce { get; } = Conifer("Snowy spruce", 0x1F4238, 0xF2F7FC, height: 12, radius: 3, bare: 1.4f, tiers: 6);
-    public static NatureKind FrostedFir { get; } = Conifer("Frosted fir", 0xE4EEF6, 0x2C5546, height: 8.5f, radius: 2.5f, bare: 1, tiers: 4);
+    public static NatureKind SnowySpruce { get; } = Conifer("Snowy spruce", 0x1F4238, 0xE4F0FF, height: 12, radius: 3, bare: 1.4f, tiers: 6, variety: 0.05f);
+    public static NatureKind FrostedFir { get; } = Conifer("Frosted fir", 0xDCEAFF, 0x2C5546, height: 8.5f, radius: 2.5f, bare: 1, tiers: 4, variety: 0.05f);
 
     public static NatureKind Sapling { get; } = new("Sapling", Storey.Undergrowth,
         (mesh, level) => Crown(mesh, Colour.Hex(0x2A5530), Colour.Hex(0x69A046), 2.6f, 0.95f, 0, 3 - level, 6 - 2 * level), 30, 90)
     { Scale = new(0.6f, 1.5f) };
 
-    private static NatureKind Conifer(string name, uint inner, uint outer, float height, float radius, float bare, int tiers) =>
+    private static NatureKind Conifer(string name, uint inner, uint outer, float height, float radius, float bare, int tiers, float variety = 0.2f) =>
         new(name, Storey.Canopy, (mesh, level) =>
         {
             if (level < 2) mesh.Limb(Bark, -Vector3.UnitY, Vector3.UnitY * (bare + 2), 0.36f, 0.2f, level == 0 ? 6 : 3);
             Crown(mesh, Colour.Hex(inner), Colour.Hex(outer), height, radius, level < 2 ? bare : 0.5f, level switch { 0 => tiers, 1 => 3, _ => 1 }, level switch { 0 => 8, 1 => 5, _ => 4 });
         }, 42, 115, 560)
-        { Solid = new Solid(Tags.Tree, 0.34f, 6), Clearance = 2.6f, Scale = new(0.65f, 1.35f), Steepest = 42 };
+        { Solid = new Solid(Tags.Tree, 0.34f, 6), Clearance = 2.6f, Scale = new(0.65f, 1.35f), Steepest = 42, Variety = variety };
 
     private static void Crown(MeshBuilder mesh, Colour inner, Colour outer, float height, float radius, float bare, int tiers, int sides)
     {
@@ -31,7 +31,7 @@ public static class Conifers
         for (var tier = 0; tier < tiers; tier++)
         {
             var reach = radius * (1 - tier / (tiers + 0.45f)) * (sides < 8 ? 0.92f : 1);
-            var light = 0.9f + 0.2f * tier / tiers;
+            var light = 0.9f + 0.12f * tier / tiers;
             mesh.Boughs(inner, outer.Shade(light), Vector3.UnitY * (bare + step * (tier + 1.7f)), step * 1.7f, reach, sides, tier + (int)height);
         }
     }

@@ -10,7 +10,7 @@ public static class Shrubs
     public static NatureKind Bush { get; } = Bushy("Bush", 0x38642A, 0x82B242);
     public static NatureKind Sagebrush { get; } = Bushy("Sagebrush", 0x66683F, 0xA8AD74);
     public static NatureKind Heather { get; } = Bushy("Heather", 0x4C5634, 0x9B6E96);
-    public static NatureKind SnowyBush { get; } = Bushy("Snowy bush", 0x2F4A40, 0xFFFFFF);
+    public static NatureKind SnowyBush { get; } = Bushy("Snowy bush", 0x4C6A6C, 0xECF4FF, variety: 0.05f);
 
     public static NatureKind Saguaro { get; } = new("Saguaro", Storey.Canopy, ModelSaguaro, 60, 320)
     { Solid = new Solid(Tags.Tree, 0.35f, 4), Steepest = 25, Variety = 0.12f };
@@ -22,7 +22,7 @@ public static class Shrubs
 
     public static NatureKind Stump { get; } = new("Stump", Storey.Undergrowth, ModelStump, 45) { Solid = new Solid(Tags.Tree, 0.4f, 0.6f), Lean = 0.4f };
 
-    private static NatureKind Bushy(string name, uint shade, uint lit) => new(name, Storey.Undergrowth, (mesh, level) =>
+    private static NatureKind Bushy(string name, uint shade, uint lit, float variety = 0.2f) => new(name, Storey.Undergrowth, (mesh, level) =>
     {
         var (dark, light) = (Colour.Hex(shade), Colour.Hex(lit));
         mesh.Foliage(dark, light, new Vector3(0, 0.4f, 0), new Vector3(1, 0.85f, 1) * (1 + level * 0.2f), 7 - 2 * level, 3 - level, 3);
@@ -30,7 +30,7 @@ public static class Shrubs
         mesh.Foliage(dark, light, new Vector3(0.85f, 0.25f, 0.3f), new Vector3(0.7f, 0.6f, 0.7f), 5, 2, 4);
         mesh.Foliage(dark, light, new Vector3(-0.6f, 0.2f, -0.6f), new Vector3(0.65f, 0.5f, 0.65f), 5, 2, 5);
     }, 26, 90)
-    { Scale = new(0.55f, 1.35f), Lean = 0.6f, Steepest = 48, Clearance = 1.4f };
+    { Scale = new(0.55f, 1.35f), Lean = 0.6f, Steepest = 48, Clearance = 1.4f, Variety = variety };
 
     private static void ModelSaguaro(MeshBuilder mesh, int level)
     {

@@ -31,7 +31,7 @@ public static class Stones
 
     private static NatureKind Rounded(string name, Paint stone, Paint top) => new(name, Storey.Undergrowth,
         (mesh, level) => mesh.Lump(Capped(stone, top), Vector3.UnitY * 0.25f, new Vector3(1.15f, 0.85f, 0.95f), 6 - level, 3 - level, 11), 45, 120)
-    { Solid = new Solid(Tags.Rock, 0.85f, 0.95f), Clearance = 1.6f, Scale = new(0.45f, 1.8f), Lean = 1, Steepest = 44, Wading = 0.6f, Variety = 0.1f };
+    { Solid = new Solid(Tags.Rock, 0.85f, 0.95f), Clearance = 1.6f, Scale = new(0.45f, 1.8f), Lean = 1, Steepest = 44, Wading = 0.6f, Variety = 0.06f };
 
     private static NatureKind Jagged(string name, Paint stone, Paint top) => new(name, Storey.Canopy, (mesh, level) =>
     {
