@@ -2,7 +2,7 @@ using static Mudline.Content.Vehicles.Finishes;
 
 namespace Mudline.Content.Vehicles;
 
-/// <summary>Everyday cars of a few hundred triangles, with painted-on windows. Their wheels roll as far as they are moved.</summary>
+/// <summary>Everyday cars in few triangles, with painted-on windows. Their wheels roll as far as they are moved.</summary>
 public static class TrafficCars
 {
     private const float HalfWidth = 0.84f;
@@ -22,7 +22,7 @@ public static class TrafficCars
     [
         Car("Hatchback", Lacquer(0xE2B431), tail: -1.85f, roof: 1.48f, back: new(-1.82f, -1.45f), front: new(0.9f, 0.3f)),
         Car("Saloon", Lacquer(0x3D6FB4), tail: -2.15f, roof: 1.42f, back: new(-1.5f, -0.95f), front: new(0.9f, 0.25f)),
-        Car("Van", Cream, tail: -2.1f, roof: 1.95f, back: new(-2.08f, -2), front: new(1.45f, 0.85f), isVan: true),
+        Car("Van", Cream, tail: -2.1f, roof: 1.8f, back: new(-2.08f, -2), front: new(1.25f, 0.8f), isVan: true),
         Car("Estate", Lacquer(0xA5392E), tail: -2.15f, roof: 1.48f, back: new(-2.12f, -1.9f), front: new(0.9f, 0.3f)),
     ];
 
@@ -43,7 +43,7 @@ public static class TrafficCars
 
     private static RiggedWheel Wheel(SceneObject car, Vector3 hub, Mesh mesh) => new()
     {
-        Mesh = car.CreateChild("Wheel", hub).Add(new Model(mesh) { CastsShadow = false, ViewDistance = WheelViewDistance }).Owner,
+        Mesh = car.CreateChild("Wheel", hub).Add(new Model(mesh) { ViewDistance = WheelViewDistance }).Owner,
         RestingHub = hub,
         Radius = Stance.WheelRadius,
     };
@@ -51,7 +51,8 @@ public static class TrafficCars
     private static void AddBody(MeshBuilder mesh, Paint paint, float tail)
     {
         const float Nose = 2;
-        mesh.Hull(paint, new Arches(Stance, Sill, HalfWidth) { Clearance = 0.07f, FlareWidth = 0.03f, Flare = paint },
+        var livery = new Livery(paint, Decal.Seam(0.7f, 0.36f, Belt), Decal.Seam(-0.4f, 0.36f, Belt), Decal.Band(Plastic, 0, 0.38f));
+        mesh.Hull(livery, new Arches(Stance, Sill, HalfWidth) { Clearance = 0.07f, FlareWidth = 0.03f, Flare = Plastic },
             new(tail, 0.78f, 0.34f, 0.93f), new(tail + 0.14f, HalfWidth, Sill, Belt), new(0.9f, HalfWidth, Sill, Belt),
             new(1.8f, HalfWidth, Sill, 0.88f), new(Nose, 0.76f, 0.32f, 0.78f));
         foreach (var z in (float[])[tail, Nose]) mesh.Box(Plastic, new(0, 0.4f, z), new(1.62f, 0.16f, 0.16f));
@@ -77,6 +78,7 @@ public static class TrafficCars
             new Livery(Pane, blind).AddFace(mesh, side);
             mesh.Face(Pane, side[0] with { X = 0 }, side[1] with { X = 0 }, side[1], side[0]);
             mesh.Face(Pane, side[3], side[2], side[2] with { X = 0 }, side[3] with { X = 0 });
+            mesh.Box(Plastic, side[3] + new Vector3(0.13f, 0.12f, -0.2f), new(0.18f, 0.12f, 0.06f));
             mesh.Rod(paint, side[0], side[1], 0.05f, sides: 4, capped: false);
             mesh.Rod(paint, side[3], side[2], 0.04f, sides: 4, capped: false);
         });

@@ -16,11 +16,11 @@ public sealed class CameraTour : ITour
         player.ChooseLevel(0);
         var drive = new LevelDrive(player).SetOff();
         var chase = CameraController.instance!;
-        for (var turn = 0; turn < chase.CameraTypes.Length; turn++)
+        for (var turn = 0; turn < CameraController.CameraTypes.Length; turn++)
         {
             player.Tap(Key.C);
             drive.DriveTo(FirstPlace + turn * MetresBetween);
-            camera.Shoot($"camera-{chase.CameraTypes[chase.CamType].ToLowerInvariant().Replace(' ', '-')}", afterSeconds: 0);
+            camera.Shoot($"camera-{CameraController.CameraTypes[chase.CamType].ToLowerInvariant().Replace(' ', '-')}", afterSeconds: 0);
         }
     }
 }
