@@ -42,14 +42,15 @@ internal static class AdNotices
     }
 
     // A strip and not a dialog: the game itself needs no connection, so nothing should stop the player.
+    // It takes the lower banner's place, which every screen keeps free of controls.
     public static void BuildOfflineStrip(SceneObject parent)
     {
         var screen = parent.Screen("Offline", AdLayers.Notices, isActive: false);
         var checker = parent.Add(new InternetChecker { offlineCanvas = screen });
-        var strip = screen.Glass("Strip", Place.Bottom(0, 52, 360, 54)).FadeIn();
-        strip.Icon(Icons.Signal, Place.Left(16, 0, 28, 28), Theme.Red);
+        var strip = screen.Card("Strip", Place.Bottom(0, 0, 468, 44)).FadeIn();
+        strip.Icon(Icons.Signal, Place.Left(16, 0, 26, 26), Theme.Red);
         strip.Caption(AdTexts.Offline, Place.Fill(54, 4, 126, 4)).Aligned(Alignment.Left);
-        strip.SecondaryButton("RetryConnection", AdTexts.Retry, Place.Right(8, 0, 110, 42)).OnClick(checker.RetryConnection);
+        strip.SecondaryButton("RetryConnection", AdTexts.Retry, Place.Right(12, 0, 110, 36)).OnClick(checker.RetryConnection);
     }
 
     private static void FillNoInternet(Dialog dialog, AdsLoading overlay)

@@ -12,11 +12,11 @@ public static class AdTexts
     public const string RewardEarned = "Reward earned";
     public const string Collect = "Continue";
 
-    public const string MudTip = "Bogged down in mud? The 4x4 boost pulls you out.";
-    public const string CameraTip = "Press C to see the trail from another camera.";
-    public const string CoinTip = "Every coin on the trail goes towards your next ride.";
+    public const string MudTip = "Stuck in mud? The 4x4 boost pulls you out.";
+    public const string CameraTip = "Press C to change the camera.";
+    public const string CoinTip = "Every coin goes towards your next ride.";
     public const string BrakeTip = "Brake before the bend, then power out of it.";
-    public const string TuningTip = "Set wheels and suspension your way in the garage.";
+    public const string TuningTip = "Tune wheels and suspension in the garage.";
     public const string OpenWorldTip = "Missions are waiting all over the open world.";
     public const string DailyTip = "Come back every day for a new reward.";
 

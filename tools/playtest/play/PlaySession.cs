@@ -1,4 +1,5 @@
 using Mudline.Content;
+using Mudline.Services.Configuration;
 
 namespace Mudline.Playtest;
 
@@ -15,6 +16,7 @@ public sealed class PlaySession : IDisposable
         Folder = options.Folder ?? (temporary = new TemporaryFolder()).Path;
         profile = Profile.TryOpen(Folder) ?? throw new PlayFailure($"{Folder} is in use.");
         options.SavedGame?.Invoke(profile.Preferences);
+        if (options.Settings is not null) File.WriteAllText(Path.Combine(Folder, ShippedFiles.Settings), options.Settings);
 
         var runtime = new RuntimeOptions { Host = options.Host, Preferences = profile.Preferences, WallClock = options.WallClock, Seed = options.Seed };
         var game = new GameOptions { DataFolder = Folder, Runtime = runtime };

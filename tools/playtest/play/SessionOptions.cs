@@ -9,6 +9,9 @@ public sealed record SessionOptions
     /// <summary>Writes what an earlier player would have saved, before the game starts.</summary>
     public Action<Preferences>? SavedGame { get; init; }
 
+    /// <summary>The text of the player's own settings file.</summary>
+    public string? Settings { get; init; }
+
     public Host Host { get; init; } = new();
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
     public int Seed { get; init; } = 1;

@@ -8,5 +8,8 @@ public interface ITour
     /// <summary>What an earlier player would have saved.</summary>
     Action<Preferences>? SavedGame => null;
 
+    /// <summary>The text of the player's own settings file.</summary>
+    string? Settings => null;
+
     void Take(ScriptedPlayer player, Photographer camera);
 }

@@ -11,7 +11,7 @@ public sealed class ShotsVerb : IVerb
         var tours = Catalogue.Of<ITour>().Concat(LevelTour.All).Named(tour => tour.Name, arguments.Text("--only"));
         if (tours is not [var only]) return ChildRuns.All(tours.Select(tour => arguments.Again("shots", "--only", tour.Name)));
 
-        using var game = new WindowedSession(arguments, new SessionOptions { SavedGame = only.SavedGame });
+        using var game = new WindowedSession(arguments, new SessionOptions { SavedGame = only.SavedGame, Settings = only.Settings });
         using var camera = new Photographer(game.Session, game.Window, folder);
         only.Take(game.Player, camera);
         return camera.IllegibleLabels == 0;

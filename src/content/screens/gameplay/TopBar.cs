@@ -23,7 +23,7 @@ internal static class TopBar
         AddRadio(driving.DiscButton("Radio", Icons.Music, Slot(1)).Named(HudTexts.Radio), run);
         var upright = driving.DiscButton("Upright", Icons.Upright, Slot(2)).Named(HudTexts.Upright).Hinted("R").OnKeys(Key.R);
         run.Owner.Add(new UprightButton(upright, run));
-        run.revivebtnDelay = driving.DiscButton("Revive", Icons.Flag, Slot(3)).Named(HudTexts.Revive).OnClick(run.revive);
+        run.revivebtnDelay = driving.DiscButton("Revive", Icons.Flag, Slot(3)).Named(HudTexts.Revive).NeedingAd().OnClick(run.revive);
         run.revivebtnDelay.Owner.Art("Ad Mark", Plates.Pill, Place.TopRight(-9, -5, 30, 21), Theme.Teal).Owner.Icon(Icons.Video, Place.Fill(3), Colour.White);
     }
 

@@ -13,9 +13,12 @@ public static class Buttons
     public static Button SecondaryButton(this SceneObject parent, string name, string text, Place place, Picture? icon = null) =>
         parent.Button(name, Plates.SecondaryButton, place).Captioned(text, icon, Theme.Cream);
 
-    public static Button AdButton(this SceneObject parent, string name, string text, Place place)
+    public static Button AdButton(this SceneObject parent, string name, string text, Place place) =>
+        parent.Button(name, Plates.AdButton, place).Captioned(text, Icons.Video, Colour.White).NeedingAd();
+
+    /// <summary>Makes any button look disabled while no rewarded ad can be shown.</summary>
+    public static Button NeedingAd(this Button button)
     {
-        var button = parent.Button(name, Plates.AdButton, place).Captioned(text, Icons.Video, Colour.White);
         button.Owner.Add(new AdAvailability { Group = button.Owner.Add(new CanvasGroup()) });
         return button;
     }
