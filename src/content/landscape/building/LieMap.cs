@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Mudline.Content.Landscape;
 
 /// <summary>
@@ -35,7 +33,6 @@ internal sealed class LieMap
 
     public Station[] Stations { get; }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Lie At(Vector2 place)
     {
         var grid = Vector2.Clamp((place - origin) / Spacing, Vector2.Zero, new Vector2(columns - 1.01f, rows - 1.01f));
@@ -45,7 +42,6 @@ internal sealed class LieMap
 
     private static float Earshot(float nearest) => 6 + 0.7f * nearest;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Lie Blend(Vector2 place, Station[] stations, Span<float> distances)
     {
         var (nearest, verge) = (float.MaxValue, float.MaxValue);

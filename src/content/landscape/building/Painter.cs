@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Mudline.Content.Landscape;
 
 /// <summary>Colours the ground by biome, slope, height and wetness.</summary>
@@ -22,7 +20,6 @@ internal sealed class Painter(Land land)
         return paint;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private GroundPaint PaintSpot(int column, int row, in Spot spot)
     {
         var (place, height) = (field.PlaceOf(column, row), field[column, row]);

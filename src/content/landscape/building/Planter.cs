@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Mudline.Content.Props.Nature;
 
 namespace Mudline.Content.Landscape;
@@ -43,7 +42,6 @@ internal sealed class Planter(Land land)
         return rows.SelectMany(row => row);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private List<Seedling> SowRow(Storey storey, int row, Growth[][] flora)
     {
         List<Seedling> plants = [];

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Mudline.Content.Landscape;
 
 /// <summary>Gives the ground its heights: the flanks of the trails, the rim, the landforms, and last the trails' own beds.</summary>
@@ -37,7 +35,6 @@ internal sealed class Sculptor(Land land)
                 field[column, row] = SculptSpot(field.PlaceOf(column, row), ref spots[row * field.Columns + column], trails, landforms);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float SculptSpot(Vector2 place, ref Spot spot, Station[][] trails, Landform[] landforms)
     {
         var lie = land.Lies.At(place);
@@ -78,7 +75,6 @@ internal sealed class Sculptor(Land land)
 
     private float Bumps(Vector2 place) => Noise.At(place / 9, seed + 1) + 0.5f * Noise.At(place / 3.7f, seed + 2);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Country(Vector2 place, in Lie lie, float verge)
     {
         // Measured unevenly, so that walls and banks have bays and buttresses and do not run beside the trail like a kerb.
