@@ -6,6 +6,9 @@ internal sealed class Lamps
     private const float LampStrength = 1.5f;
     private const float FillStrength = 0.4f;
 
+    // Whatever the quality says: a night trail cannot be driven without a head lamp.
+    private const int FewestLamps = 1;
+
     // Lamps are lost in full daylight, and leaving them out there spares the costliest part of every shader.
     private const float DimDaylight = 0.4f;
     private const float FullDaylight = 0.7f;
@@ -33,7 +36,7 @@ internal sealed class Lamps
         candidates.Sort(static (first, second) => second.Worth.CompareTo(first.Worth));
         var daylight = sky.Skylight.AsLight() + sky.Sunlight.AsLight() * sky.SunDirection.Direction().Y;
         var strength = LampStrength * Maths.InverseLerp(FullDaylight, DimDaylight, daylight.Brightness());
-        count = strength > 0 ? Math.Min(candidates.Count, Math.Clamp(stage.Quality.LampCount, 0, chosen.Length)) : 0;
+        count = strength > 0 ? Math.Min(candidates.Count, Math.Clamp(stage.Quality.LampCount, FewestLamps, chosen.Length)) : 0;
         for (var index = 0; index < count; index++) chosen[index] = Describe(candidates[index].Light, strength);
     }
 

@@ -73,6 +73,7 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast) : IDisposable
         shader.Set("toWorld", placed.ToWorld);
         shader.Set("tint", material.Tint.ToVector());
         shader.Set("leastGlow", material.Shading == Shading.Unlit ? 1f : 0f);
+        shader.Set("isTwoSided", material.IsTwoSided ? 1 : 0);
         shader.Set("textureOffset", material.TextureOffset);
         DrawMesh(placed, placed.Mesh);
     }

@@ -13,7 +13,7 @@ internal sealed class Renderer : IDisposable
     private readonly WorldRenderer world;
     private readonly CanvasPass canvases;
     private Scene? drawnScene;
-    private bool? rehearsedShadows;
+    private Rehearsal? rehearsal;
     private int framesSinceSweep;
 
     public Renderer(GL gl)
@@ -28,15 +28,15 @@ internal sealed class Renderer : IDisposable
     public void Draw(Runtime runtime)
     {
         if (runtime.Scenes.Active != drawnScene) BeginScene(runtime);
-        device.Counts = default;
-        if (runtime.Stage.ActiveCamera is { } camera) world.Draw(runtime, camera);
-        else ClearScreen(runtime.Host.ScreenSize);
+        if (runtime.Stage.ActiveCamera is { } camera) DrawWorld(runtime, camera);
+        else DrawNoWorld(runtime.Host.ScreenSize);
         canvases.Draw(runtime);
         SweepWhenDue();
     }
 
     public void Dispose()
     {
+        rehearsal?.Dispose();
         canvases.Dispose();
         world.Dispose();
         device.Dispose();
@@ -47,12 +47,23 @@ internal sealed class Renderer : IDisposable
         drawnScene = runtime.Scenes.Active;
         world.Forget();
         var quality = runtime.Stage.Quality;
-        if (rehearsedShadows != quality.HasShadows) Rehearsal.Run(world, quality);
-        rehearsedShadows = quality.HasShadows;
+        if (rehearsal?.Suits(quality) == true) return;
+        rehearsal?.Dispose();
+        rehearsal = new Rehearsal(world, quality.Level, quality.HasShadows);
     }
 
-    private void ClearScreen(Vector2 size)
+    private void DrawWorld(Runtime runtime, Camera camera)
     {
+        while (rehearsal!.Advance()) continue;
+        device.Counts = default;
+        world.Draw(runtime, camera);
+    }
+
+    // A screen with no world behind it, such as the splash, has time to spare for the rehearsal.
+    private void DrawNoWorld(Vector2 size)
+    {
+        rehearsal!.Advance();
+        device.Counts = default;
         device.BeginScreen(size);
         device.Gl.Clear(ClearBufferMask.ColorBufferBit);
     }

@@ -49,6 +49,7 @@ internal sealed class WorldRenderer : IDisposable
         picture.Begin(runtime.Host.ScreenSize, view.Preset);
         DrawOpaque(view);
         sky.Draw(runtime.Scenes.Active.Atmosphere.Sky);
+        device.HandOver();
         DrawSeeThrough(view);
         picture.Show(runtime.Host.ScreenSize);
     }
@@ -83,17 +84,17 @@ internal sealed class WorldRenderer : IDisposable
         cast.Gather(stage, view);
         skyline.Survey(cast.Terrains is [var first, ..] ? first.Field : null, view);
         terrain.Choose(view);
-        scatter.Choose(view);
         return view;
     }
 
-    // Roughly from near to far, and the costly ground after what stands on it, so that few pixels are shaded twice.
+    // The near ground is many pixels for few vertices, so it goes first and keeps the rasteriser busy while the rest is worked out.
     private void DrawOpaque(in View view)
     {
+        terrain.Draw(view, isNear: true);
+        device.HandOver();
+        scatter.Choose(view);
         models.DrawOpaque(view);
         scatter.Draw(view, isNear: true);
-        device.HandOver();
-        terrain.Draw(view, isNear: true);
         device.HandOver();
         scatter.Draw(view, isNear: false);
         device.HandOver();

@@ -1,12 +1,19 @@
 // Vehicles, buildings and whatever else stands alone. Gloss shows the sun and mirrors the sky.
+// Daylight is worked out at the corners, which suits flat faces; lamps and shadows fall pixel by pixel.
 
 #include "frame.glsl"
 #include "shadow.glsl"
 
-VARYING vec4 point;  // w: gloss
-VARYING vec4 facing; // w: glow
-VARYING vec4 paint;
+VARYING vec4 shady; // a: opacity
+VARYING vec3 sunGain;
 VARYING vec4 fog;
+#ifdef NEAR
+VARYING vec3 point;
+#endif
+#ifdef LAMPS
+VARYING vec3 facing;
+VARYING vec3 lampPaint;
+#endif
 #ifdef TEXTURED
 VARYING vec2 pictureAt;
 #endif
@@ -16,16 +23,51 @@ VARYING vec2 pictureAt;
 
 uniform vec4 tint;
 uniform float leastGlow;
+uniform bool isTwoSided;
 uniform vec2 textureOffset;
+
+vec3 surroundingsTowards(vec3 direction) { return mix(sqrt(bounce) * 0.7, skyTowards(direction), ramp(-0.1, 0.08, direction.y)); }
+
+// A tight highlight on a broad sheen. Flat faces need the broad one, or they would flash and go dark.
+float highlight(float alignment) {
+    float broad = alignment * alignment;
+    broad *= broad;
+    broad *= broad;
+    float tight = broad * broad;
+    tight *= tight;
+    return broad * 0.14 + tight * tight * 0.55;
+}
 
 void main() {
     vec3 place = swayed(placedPosition(), time);
     gl_Position = viewProjection * vec4(place, 1.0);
-    point = vec4(place, finish.x * (1.0 - leastGlow));
-    facing = vec4(placedNormal(), max(finish.y, leastGlow));
-    lookForShadowsAt(place + facing.xyz * (sign(dot(facing.xyz, sunDirection)) * 0.12));
-    paint = colour * tint;
+    vec3 ray = normalize(place - eye);
+    vec3 outwards = placedNormal();
+    if (isTwoSided) outwards = faceforward(outwards, ray, outwards);
+    lookForShadowsAt(place + outwards * (sign(dot(outwards, sunDirection)) * 0.12));
+
+    vec4 paint = colour * tint;
+    float glow = max(finish.y, leastGlow);
+    float gloss = finish.x * (1.0 - glow);
+    vec3 mirrored = reflect(ray, outwards);
+    float grazing = 1.0 - saturate(-dot(ray, outwards));
+    float mirroring = gloss * (0.2 * gloss + 0.45 * grazing * grazing * grazing);
+    vec3 matte = paint.rgb * (1.0 - glow) * (1.0 - mirroring);
+
+    vec3 shade = shadeLight(outwards);
+    shady = vec4(matte * sqrt(shade) + paint.rgb * glow + surroundingsTowards(mirrored) * mirroring, paint.a);
+    sunGain = matte * (sqrt(shade + sunOn(outwards)) - sqrt(shade)) + sunlight * (highlight(saturate(dot(mirrored, sunDirection))) * gloss);
+
+    // What glows shows further through fog.
     fog = fogBefore(place);
+    fog.a *= 1.0 - 0.4 * glow * (1.0 - fog.a);
+#ifdef NEAR
+    point = place;
+#endif
+#ifdef LAMPS
+    facing = outwards;
+    lampPaint = matte * matte;
+#endif
 #ifdef TEXTURED
     pictureAt = uv + textureOffset;
 #endif
@@ -35,44 +77,19 @@ uniform sampler2D picture;
 
 out vec4 pixel;
 
-vec3 surroundingsTowards(vec3 direction) {
-    return mix(sqrt(bounce) * 0.7, skyTowards(direction), ramp(-0.08, 0.06, direction.y));
-}
-
-// A tight highlight on a broad sheen. Flat faces need the broad one, or they would flash and go dark.
-float highlight(float alignment) {
-    float broad = alignment * alignment;
-    broad *= broad;
-    broad *= broad;
-    float tight = broad * broad;
-    tight *= tight;
-    return broad * 0.14 + tight * tight * 0.6;
-}
-
 void main() {
-    vec4 surface = paint;
-#ifdef TEXTURED
-    surface *= texture(picture, pictureAt);
+#ifdef NEAR
+    float nearness = nearnessAt(distance(point, eye));
+#else
+    const float nearness = 0.0;
 #endif
-    vec3 ray = point.xyz - eye;
-    float nearness = nearnessAt(length(ray));
-    ray = normalize(ray);
-    vec3 outwards = normalize(gl_FrontFacing ? facing.xyz : -facing.xyz);
-
-    float sun = sunshine(nearness);
-    vec3 light = shadeLight(outwards) + sunOn(outwards) * sun;
+    vec4 seen = vec4(shady.rgb + sunGain * sunshine(nearness), shady.a);
 #ifdef LAMPS
-    light += lampLight(point.xyz, outwards) * nearness;
+    seen.rgb = sqrt(seen.rgb * seen.rgb + lampPaint * lampLight(point, facing) * nearness);
 #endif
-    vec3 seen = surface.rgb * sqrt(light);
-
-    float gloss = point.w;
-    vec3 mirrored = reflect(ray, outwards);
-    float grazing = 1.0 - saturate(-dot(ray, outwards));
-    seen = mix(seen, surroundingsTowards(mirrored), gloss * (0.2 * gloss + 0.45 * grazing * grazing * grazing));
-    seen += sunlight * (highlight(saturate(dot(mirrored, sunDirection))) * gloss * sun);
-
-    seen = mix(seen, surface.rgb, facing.w);
-    pixel = vec4(mix(seen, fog.rgb, fog.a * (1.0 - 0.4 * facing.w * (1.0 - fog.a))), surface.a);
+#ifdef TEXTURED
+    seen *= texture(picture, pictureAt);
+#endif
+    pixel = vec4(mix(seen.rgb, fog.rgb, fog.a), seen.a);
 }
 #endif
