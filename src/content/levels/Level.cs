@@ -1,7 +1,7 @@
 using Mudline.Content.Landscape;
-using Mudline.Content.Texts;
 using Mudline.Content.Props;
 using Mudline.Content.Sounds;
+using Mudline.Content.Texts;
 
 namespace Mudline.Content.Levels;
 

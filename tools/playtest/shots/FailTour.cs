@@ -9,11 +9,10 @@ public sealed class FailTour : ITour
     public void Take(ScriptedPlayer player, Photographer camera)
     {
         player.ChooseLevel(0);
-        new LevelDrive(player).SetOff().DriveTo(140);
-        player.Hold(Key.Right);
-        player.Hold(Key.Up);
-        player.Session.RunSeconds(0.8f);
-        player.Hold(Key.Right, isDown: false);
+        var drive = new LevelDrive(player).SetOff();
+        var shore = drive.Level.Track.Route.At(195);
+        drive.DriveTo(150);
+        drive.Driver.Follow(new Course([drive.Level.Track.Route.At(150).Position, shore.Position, shore.Beside(60)]), () => drive.Outcome == Outcome.Failed);
         player.WaitFor("Restart");
         camera.Shoot("run-failed");
     }
