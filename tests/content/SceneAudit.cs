@@ -1,4 +1,5 @@
 using System.Reflection;
+using Mudline.Desktop.Text;
 using Mudline.Game;
 
 namespace Mudline.Tests.Content;
@@ -8,8 +9,11 @@ internal static class SceneAudit
 {
     private const float Slack = 0.35f;
 
+    private static readonly Typesetter Typesetter = new();
+
     public static IEnumerable<string> Faults(Runtime runtime) =>
-        UnsetReferences(runtime).Concat(IdleButtons(runtime)).Concat(MisplacedProps(runtime)).Concat(MisplacedPlants(runtime)).Concat(MisplacedCoins(runtime))
+        UnsetReferences(runtime).Concat(IdleButtons(runtime)).Concat(IllegibleLabels(runtime))
+            .Concat(MisplacedProps(runtime)).Concat(MisplacedPlants(runtime)).Concat(MisplacedCoins(runtime))
             .Select(fault => $"{runtime.Scenes.Active.Name}: {fault}");
 
     private static IEnumerable<string> UnsetReferences(Runtime runtime)
@@ -26,6 +30,12 @@ internal static class SceneAudit
         from button in runtime.Scenes.FindAll<Button>()
         where !button.Clicked.IsBound && button.Owner.IsActive
         select $"the button {button.Owner} does nothing";
+
+    private static IEnumerable<string> IllegibleLabels(Runtime runtime) =>
+        from label in runtime.Scenes.FindAll<Label>()
+        let fit = Typesetter.Fit(label)
+        where !fit.IsLegible
+        select $"'{label.Text}' on {label.Owner} cannot be read: {fit}";
 
     private static IEnumerable<string> MisplacedProps(Runtime runtime) =>
         from model in runtime.Scenes.FindAll<Model>()

@@ -44,4 +44,21 @@ public sealed class GameplayHudTests
         Assert.True(player.CanPress("Steering Wheel"));
         Assert.False(player.CanPress("Left"));
     });
+
+    [Fact]
+    public Task RestartingOnTheWayIntoAFailZoneStillRestarts() => FreshProcess.Run(() =>
+    {
+        using var session = new PlaySession();
+        var player = new ScriptedPlayer(session);
+        player.ChooseLevel(0);
+        var drive = new LevelDrive(player).SetOff();
+        var route = drive.Level.Track.Route;
+        drive.DriveTo(150);
+        var intoTheLake = new Course([route.At(150).Position, route.At(195).Position, route.At(195).Beside(60)]);
+        drive.Driver.Follow(intoTheLake, () => Vehicle.Position.Y < route.At(195).Position.Y - 1.5f && Vehicle.Forward.Y < 0);
+
+        player.Press("Pause");
+        player.Press("Restart");
+        player.WaitFor("Drive");
+    });
 }

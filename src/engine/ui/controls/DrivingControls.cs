@@ -25,8 +25,11 @@ public sealed class DrivingControls : Component
         Input.Controls.SetHeld(Key.Space, Input.IsHeld(Key.Space) || HandBrake is { IsHeld: true });
     }
 
+    protected override void OnEnabled() => Input.Controls.AreHidden = false;
+
     protected override void OnDisabled()
     {
+        Input.Controls.AreHidden = true;
         Input.Controls.SetAxis(Axes.Horizontal, 0);
         Input.Controls.SetAxis(Axes.Vertical, 0);
         Input.Controls.SetHeld(Key.Space, false);

@@ -43,7 +43,7 @@ public sealed partial class UIManager
         Log.Debug($"LN::: {Preferences.Level}");
         Preferences.SetInt(PreferenceKeys.Level, Preferences.Level + 1);
         SetSilent(true);
-        LoadingPanel.SetActive(true);
+        ShowLoading();
         Delay(Reload, NextLevelSeconds);
     }
 
@@ -64,7 +64,7 @@ public sealed partial class UIManager
         PayBonus();
         Preferences.SetInt(PreferenceKeys.Level, Preferences.Level + 1);
         if (Run.CurrentLevel == Progress.LastCareerLevel) return;
-        LoadingPanel.SetActive(true);
+        ShowLoading();
         Delay(Reload, SkipLevelSeconds);
     }
 
@@ -78,10 +78,18 @@ public sealed partial class UIManager
 
     private void BeginLeaving()
     {
-        LoadingPanel.SetActive(true);
+        ShowLoading();
         Time.Scale = 1;
         EngineSound.emitter.Stop();
         EngineSound.Stopallevents();
+    }
+
+    // Were the vehicle to roll on into a fail zone, that would stop the clock which the load is waiting on.
+    private void ShowLoading()
+    {
+        LoadingPanel.SetActive(true);
+        Run.VehicleBody.Constraints = BodyConstraints.FreezeAll;
+        Run.VehicleBody.Stop();
     }
 
     private void Reload()

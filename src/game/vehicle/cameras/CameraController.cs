@@ -46,7 +46,7 @@ public sealed class CameraController : Component
 
     protected override void OnPhysicsStep()
     {
-        if (Input.WasReleased(Key.C)) NextMode();
+        if (Input.WasReleased(Key.C) && !Input.Controls.AreHidden) NextMode();
         FindTarget();
         if (CamType is not (OrbitMode or ChaseMode)) EaseTo(Viewpoint());
         else if (target.Exists() && CamType == OrbitMode) Orbit(target);
