@@ -25,6 +25,10 @@ public static class Motions
     public static SceneObject Spinning(this SceneObject box, float secondsPerTurn) =>
         box.Playing(secondsPerTurn, progress => box.LocalEuler = new Vector3(0, 0, -360 * progress), loops: true);
 
+    /// <summary>Makes a call once the box has been showing for some game time, by which the loading bars go too.</summary>
+    public static void After(this SceneObject box, float seconds, Action call) =>
+        box.Add(new Animator { Motion = static _ => { }, Seconds = seconds }).Finished.Add(call);
+
     public static SceneObject Playing(this SceneObject box, float seconds, Action<float> motion, bool loops = false)
     {
         box.Add(new Animator { Motion = motion, Seconds = seconds, Loops = loops, UsesRealTime = true });

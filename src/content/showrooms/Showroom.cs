@@ -1,0 +1,84 @@
+using Mudline.Content.Screens;
+using Mudline.Content.Weather;
+using Mudline.Game;
+
+namespace Mudline.Content.Showrooms;
+
+/// <summary>The platform that the menu's vehicle stands on, and the cameras round it.</summary>
+internal sealed class Showroom
+{
+    private const float OpeningFieldOfView = 48;
+    private const float GarageFieldOfView = 46;
+    private const float ZoomRate = 6;
+
+    private static readonly ParticleStyle Sparks = new()
+    {
+        IsAdditive = true,
+        Capacity = 140,
+        Seconds = new(0.4f, 0.9f),
+        StartBox = new Vector3(2.2f, 0.2f, 2.6f),
+        Speed = new(1.5f, 5),
+        Drag = 2,
+        Size = new(0.06f, 0.16f),
+        Colours = [Theme.Gold, Theme.Amber, Theme.Cream],
+    };
+
+    private readonly Scene scene;
+    private readonly SceneObject centre;
+    private readonly Camera camera;
+    private readonly carrotation turntable;
+
+    /// <param name="screen">Hidden while a finger swings the camera round.</param>
+    public Showroom(Scene scene, MenuManager menu, SceneObject screen)
+    {
+        this.scene = scene;
+        centre = scene.Root.CreateChild("Centre", new Vector3(0, 1.35f, 0));
+        scene.Create("Base").Add(new Model(Platform.Base) { CastsShadow = false });
+        turntable = scene.Root.CreateChild("Turntable", Vector3.UnitY * Platform.DeckHeight, Rotations.FromEuler(0, 225, 0)).Add(new carrotation());
+        menu.carpoint = turntable.Owner.CreateChild("Platform");
+        menu.carpoint.Add(new Model(Platform.Deck) { CastsShadow = false });
+        menu.carpoint.Add(new PlatformShaker { IsHeld = static () => ShakingManager.isGarage });
+        menu.particle = turntable.Owner.Add(new ParticleEmitter(Sparks) { Burst = 70, Duration = 0.1f, PlaysWhenEnabled = false });
+        Shaking = turntable.Owner.Add(new ShakingManager { carPoints = [menu.carpoint] });
+
+        var orbit = scene.Root.CreateChild("Showroom Camera", Vector3.Zero, Rotations.FromEuler(10, 8, 0));
+        camera = orbit.Add(new Camera { FieldOfView = OpeningFieldOfView });
+        orbit.Add(new RG_RotateAround1 { maincamera = camera, canvas = screen, target = centre, distance = 7.2f, rotationSpeed = 0.5f });
+        menu.levelselCam = orbit;
+        menu.lighning = Lightning.Add(scene.Root, camera);
+        menu.lighning.IsEnabled = false;
+        (menu.lighning.minDelay, menu.lighning.maxDelay, menu.lighning.lightningSound.Volume) = (14, 26, 0.4f);
+        (menu.lighning.minIntensity, menu.lighning.maxIntensity) = (0.15f, 0.3f);
+        menu.lighning.lightningBackgroundColor = menu.lighning.lightningBackgroundColor.WithAlpha(0.12f);
+
+        // It has the picture behind the modes and the map, while the showroom's camera is hidden.
+        scene.Root.CreateChild("Valley Camera", new Vector3(0, 7, 18), Rotations.FromEuler(4, 0, 0)).Add(new Camera { Priority = -1 });
+    }
+
+    public ShakingManager Shaking { get; }
+
+    public void ZoomIn() => camera.FieldOfView = Maths.Lerp(camera.FieldOfView, GarageFieldOfView, ZoomRate * scene.Root.Runtime.Time.Delta);
+
+    /// <summary>Lets a drag anywhere between the controls spin the vehicle.</summary>
+    public void AddTurntableGrip(SceneObject screen) => screen.CreateBox("Turntable Grip", Place.Fill()).Add(new Grip(turntable));
+
+    /// <summary>A camera that has the picture while a page shows. It starts before the vehicle's front wheel, and looks past it to leave room for a panel.</summary>
+    public OrbitAround AddTuningCamera(SceneObject page, SlidePanel drags)
+    {
+        const float Radius = 8, Pitch = -25, Bearing = 55;
+        var orbit = page.CreateChild("Tuning Camera").Add(new OrbitAround { _orbitAround = centre, slidePanel = drags, _radius = Radius, _smoothingFactor = 0.25f });
+        orbit.Owner.CreateChild("Lens", Vector3.Zero, Rotations.FromEuler(1, 9, 0)).Add(new Camera { Priority = 1, FieldOfView = GarageFieldOfView });
+        page.Add(new WhenShown(() =>
+        {
+            (orbit._angleX, orbit._angleY) = (turntable.Owner.Euler.Y + Bearing, Pitch);
+            orbit.Owner.Position = centre.Position + Rotations.FromEuler(Pitch / 2, orbit._angleX, 0).Rotate(Vector3.UnitZ * Radius);
+            orbit.Owner.LookAt(centre.Position);
+        }));
+        return orbit;
+    }
+
+    private sealed class Grip(carrotation turntable) : PointerTarget
+    {
+        protected override void OnDrag(Touch touch) => turntable.OnDrag(touch);
+    }
+}
