@@ -11,7 +11,7 @@ internal static class Lookout
     private const float ValleyFloor = -30;
 
     private static readonly Daylight GoldenHour = new(
-        Daylight.Sunset.WithSun(height: 24, bearing: -75).Sky with
+        Daylight.Sunset.WithSun(height: 24, bearing: -125).Sky with
         {
             Sunlight = Colour.Hex(0xFFD9A0),
             Skylight = Colour.Hex(0xB4B0C8),

@@ -41,7 +41,7 @@ internal sealed class Showroom
         menu.particle = turntable.Owner.Add(new ParticleEmitter(Sparks) { Burst = 70, Duration = 0.1f, PlaysWhenEnabled = false });
         Shaking = turntable.Owner.Add(new ShakingManager { carPoints = [menu.carpoint] });
 
-        var orbit = scene.Root.CreateChild("Showroom Camera", Vector3.Zero, Rotations.FromEuler(10, 8, 0));
+        var orbit = scene.Root.CreateChild("Showroom Camera", Vector3.Zero, Rotations.FromEuler(7, 8, 0));
         camera = orbit.Add(new Camera { FieldOfView = OpeningFieldOfView });
         orbit.Add(new RG_RotateAround1 { maincamera = camera, canvas = screen, target = centre, distance = 7.2f, rotationSpeed = 0.5f });
         menu.levelselCam = orbit;

@@ -31,6 +31,14 @@ public sealed class ScriptedPlayer(PlaySession session)
         Click(Frame.Of(Reachable(name)!.Owner).Centre);
     }
 
+    /// <summary>Drags a slider from its middle to a share of its length.</summary>
+    public void Slide(string name, float share)
+    {
+        WaitFor(name);
+        var frame = Frame.Of(Reachable(name)!.Owner);
+        Drag(frame.Centre, frame.Centre + Vector2.UnitX * (share - 0.5f) * frame.Size.X * Canvas.ZoomFor(Runtime.Host.ScreenSize));
+    }
+
     public void WaitFor(string button, float seconds = PatienceSeconds) => WaitUntil(() => CanPress(button), $"the button '{button}'", seconds);
 
     public void WaitUntil(Func<bool> condition, string what, float seconds = PatienceSeconds)

@@ -24,7 +24,15 @@ internal sealed record Postcard(uint Zenith, uint Horizon, uint Far, uint Near, 
     /// <summary>On the nearest hill, in a stretch as wide as the box is high.</summary>
     public int Plants { get; init; } = 13;
 
-    public Picture Picture => field ??= new(box => Draw(box).Select(figure => figure.Within(Figure.Box(0, 0, box.X, box.Y))));
+    public Picture Picture => field ??= new(box => Draw(box).Select(figure => Cropped(figure, box)));
+
+    // An outline is moved and scaled along with the figure that it clips, so that is undone first.
+    private static Figure Cropped(Figure figure, Vector2 box)
+    {
+        Matrix3x2.Invert(figure.Transform, out var back);
+        Vector2[] corners = [Vector2.Zero, box with { Y = 0 }, box, box with { X = 0 }];
+        return figure.Within(Figure.Polygon(corners.Select(corner => Vector2.Transform(corner, back))));
+    }
 
     private IEnumerable<Figure> Draw(Vector2 box) =>
     [

@@ -49,7 +49,7 @@ internal static class LoadingCovers
         var runtime = screen.Runtime;
         var view = screen.Art(name, null, Place.Fill());
         var cover = view.Owner.Hidden().Blocking();
-        var plate = cover.Glass("Destination", Place.Centre(0, -30, 620, 230));
+        var plate = cover.Glass("Destination", Place.Top(0, 70, 620, 214));
         plate.Heading(CommonTexts.Loading, Place.TopStrip(18, 34, margin: 30), 26).Coloured(Theme.Amber);
         var title = plate.Heading("", Place.TopStrip(50, 88, margin: 30), 76);
         plate.Paragraph(runtime.CosmeticRandom.Pick(Tips), Place.BottomStrip(18, 66, margin: 36), 21);
