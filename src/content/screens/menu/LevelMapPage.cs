@@ -71,7 +71,8 @@ internal static class LevelMapPage
             Stars = Stars(marker, Icons.GoldStar, Colour.White),
             EmptyStars = Stars(marker, Icons.Star, Theme.Ink.WithAlpha(0.6f)),
             Lock = Padlock(marker),
-            RewardedUnlock = marker.AdButton("UnlockLevel", HudTexts.Unlock, Place.Top(0, -66, 196, 62)),
+            RewardedUnlock = marker.AdButton("UnlockLevel", HudTexts.Unlock, Place.Top(0, -66, 196, 62))
+                .OnClick(() => menu.levelSelectionManager.WatchAddToUnlockLevel()),
         });
     }
 
