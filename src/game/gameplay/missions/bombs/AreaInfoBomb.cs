@@ -1,0 +1,4 @@
+namespace Mudline.Game;
+
+/// <summary>An area's width (x) and depth (z), and how many places are tried in it.</summary>
+public readonly record struct AreaInfoBomb(Vector3 areaSizeBomb, int numPickupPointsBomb);

@@ -1,0 +1,34 @@
+namespace Mudline.Game;
+
+/// <summary>Shows how far it is to a marked place while the vehicle is near one, but not yet there.</summary>
+public sealed class DistancetoCheckpoint : Component
+{
+    private const float ArrivalMetres = 10;
+
+    public required SceneObject distanceGameobject;
+    public required Label distanceText;
+    public int detectionRadius = 100;
+
+    private readonly Readout readout = new(":", "m");
+    private List<SceneObject> _checkpoints = [];
+    private SceneObject _carTransform = null!;
+
+    protected override void OnFirstFrame()
+    {
+        _checkpoints = [.. Scene.FindAllByTag(Tags.DistancePoint)];
+        _carTransform = GameManager.instance.CurrentVehicle.Owner;
+    }
+
+    // Of several in range, the last in the list decides.
+    protected override void OnFrame()
+    {
+        for (var index = _checkpoints.Count - 1; index >= 0; index--)
+        {
+            var distance = Vector3.Distance(_carTransform.Position, _checkpoints[index].Position);
+            if (distance > detectionRadius) continue;
+            distanceGameobject.SetActive(distance > ArrivalMetres);
+            readout.Show(distanceText, (int)distance);
+            return;
+        }
+    }
+}
