@@ -8,6 +8,7 @@ public static class Tags
     public const string Waypoint = "Waypoint";
     public const string Ground = "ground";
     public const string Street = "Street";
+    public const string DistancePoint = "Distancepoint";
 
     public const string Mud = "Mud";
     public const string Water = "Water";

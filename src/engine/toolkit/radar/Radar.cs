@@ -4,4 +4,7 @@ namespace Mudline.Engine.Toolkit;
 public sealed class Radar : Component
 {
     public SceneObject? Player { get; set; }
+
+    /// <summary>Larger is closer.</summary>
+    public float Zoom { get; set; } = 0.4f;
 }

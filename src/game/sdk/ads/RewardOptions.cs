@@ -10,6 +10,7 @@ internal static class RewardOptions
         [1] = () => GameManager.instance.IfExists()?._Reward2x(),
         [2] = () => MenuManager.instance.IfExists()?._RewardCarBuy(),
         [22] = () => MenuManager.instance.IfExists()?._premiumcar(),
+        [23] = () => Rewarded_stops_Manager.instance.IfExists()?.SwitchVehicle(),
         [25] = () => UIManager.Instance.IfExists()?._Reward2x(),
         [26] = () => UIManager.Instance.IfExists()?._SkipLevel(),
         [27] = GrantOfferedVehicle,
