@@ -7,12 +7,12 @@ using Mudline.Game;
 
 namespace Mudline.Content.Cutscenes;
 
-/// <summary>A police post where an officer looks the driver over and has the barrier raised. Takes the trail from 10 m before to 25 m after.</summary>
+/// <summary>A police post where an officer looks the driver over and has the barrier raised. Takes the trail from 15 m before to 25 m after.</summary>
 public sealed record CheckPost(float At) : Feature
 {
     private const float BarrierAhead = 8;
-    private const float AtTheWindow = 5.6f;
-    private const float Cleared = 8;
+    private const float AtTheWindow = 6.2f;
+    private const float Cleared = 8.4f;
     private const float End = PoliceCheckPost.Seconds;
     private const float RaisedDegrees = 82;
 
@@ -26,11 +26,13 @@ public sealed record CheckPost(float At) : Feature
 
         // These are gone once the check is over, by when all of them are behind the vehicle or beside it.
         var persons = site.Root.CreateChild("Persons");
-        var officer = set.Cast(persons, Outfit.Police, new(-0.8f, 0, 4), turn: 180, Gesture.Halt);
-        var hikers = Enumerable.Range(0, 2).Select(index => set.Cast(persons, Outfit.Civilians[2 + index], HikerMark(set, index), turn: 180)).ToList();
+        var officer = set.Cast(persons, Outfit.Police, new(-0.8f, 0, 3.2f), turn: 180, Gesture.Halt);
+        var hikers = Enumerable.Range(0, 2)
+            .Select(index => set.Cast(persons, Outfit.Civilians[2 + index], HikerMark(set, index), turn: 180)).ToList();
         var cutscene = set.Cutscene("Police check", timeline =>
         {
-            foreach (var (index, hiker) in hikers.Index()) timeline.Lead(0, End, hiker, set.Path(HikerMark(set, index), HikerMark(set, index) - Vector3.UnitZ * 16));
+            foreach (var (index, hiker) in hikers.Index())
+                timeline.Lead(0, End, hiker, set.Path(HikerMark(set, index), HikerMark(set, index) - Vector3.UnitZ * 16));
             Act(timeline, officer, guard, boom);
             Film(timeline, set, FilmSet.On(officer, 1.35f));
         });
@@ -61,8 +63,8 @@ public sealed record CheckPost(float At) : Feature
         var toTheWindow = new Spline([officer.Owner.Position, vehicle.ToWorld(new(-1.9f, 0, 3.3f)), vehicle.ToWorld(new(-2, 0, 0.5f))]);
         timeline
             .Play(0, SoundBank.Siren)
-            .At(1.8f, () => officer.Gesture = Gesture.None)
-            .Lead(1.8f, AtTheWindow, officer, toTheWindow, easing: 0.3f)
+            .At(2.8f, () => officer.Gesture = Gesture.None)
+            .Lead(2.8f, AtTheWindow, officer, toTheWindow, easing: 0.3f)
             .Face(AtTheWindow, Cleared - 0.6f, officer, FilmSet.OnVehicle)
             .At(AtTheWindow + 0.3f, () => officer.Gesture = Gesture.Reach)
             .At(Cleared - 0.6f, () => officer.Gesture = Gesture.Wave)
@@ -75,11 +77,12 @@ public sealed record CheckPost(float At) : Feature
     private static void Film(Timeline timeline, FilmSet set, Func<Vector3> officer)
     {
         var vehicle = FilmSet.Vehicle;
+        var approach = new Spline([vehicle.ToWorld(new(-3.4f, 1.5f, 1)), vehicle.ToWorld(new(-4.2f, 1.7f, -2.6f))]);
         var closeUp = new Spline([vehicle.ToWorld(new(-4.2f, 1.9f, 5.4f)), vehicle.ToWorld(new(-4.9f, 1.8f, 3.6f))]);
         timeline
-            .Film(0, 2.6f, set.Shot(set.On(new(1.5f, 1.2f, 6)), new(-6, 5.5f, -11), new(-5.5f, 3.2f, -6)))
-            .Film(2.6f, 5.2f, set.Shot(FilmSet.Between(officer, FilmSet.OnVehicle), new(2.6f, 1.7f, 10.5f), new(0.5f, 1.7f, 9.6f)) with { FieldOfView = 36 })
+            .Film(0, 2, set.Opening(new(2, 1, BarrierAhead)))
+            .Film(2, 5.2f, new Shot(approach, officer) { FieldOfView = 38, EndFieldOfView = 48 })
             .Film(5.2f, Cleared + 0.5f, new Shot(closeUp, FilmSet.Between(officer, FilmSet.OnVehicle, 0.4f)) { FieldOfView = 38 })
-            .Film(Cleared + 0.5f, End, set.Shot(set.On(new(2, 2, 6)), new(-2.5f, 1.2f, 18), new(-1.5f, 2.4f, 21)));
+            .Film(Cleared + 0.5f, End, set.Shot(set.On(new(0.5f, 1.7f, 4)), new(-2.5f, 1.8f, 15), new(-1.5f, 2.4f, 17)));
     }
 }

@@ -33,10 +33,14 @@ internal static class Directions
         /// <summary>Kicks up the ground behind a running animal.</summary>
         public Timeline RaiseDust(float from, float to, Creature runner, Colour ground)
         {
-            var dust = runner.Owner.CreateChild("Dust", new Vector3(0, 0.1f, -0.7f)).Add(new ParticleEmitter(Dust(ground)) { Rate = 20, PlaysWhenEnabled = false });
+            var dust = runner.Owner.CreateChild("Dust", new Vector3(0, 0.1f, -0.7f))
+                .Add(new ParticleEmitter(Dust(ground)) { Rate = 20, PlaysWhenEnabled = false });
             return timeline.At(from, dust.Play).At(to, dust.Stop);
         }
     }
+
+    /// <summary>The shot with another field of view, or zooming from one to another.</summary>
+    public static Shot Lens(this Shot shot, float degrees, float? endDegrees = null) => shot with { FieldOfView = degrees, EndFieldOfView = endDegrees };
 
     private static void Turn(SceneObject actor, Vector3 direction) =>
         actor.Rotation = Rotations.MoveTowards(actor.Rotation, Rotations.LookAlong(direction.Flat()), TurnDegreesPerSecond * actor.Runtime.Time.Delta);

@@ -24,7 +24,7 @@ public sealed record FallingTree(float At) : Feature
     public override IEnumerable<Landform> Shape(Level level)
     {
         var (route, crossing) = (level.Track.Route, level.Track.Route.At(At + Ahead));
-        return [new Apron(route, At - 6, At + Ahead + 10, HalfWidth: 7), new Clearing(crossing.Beside(17).OnMap(), 8, crossing.Position.Y)];
+        return [new Apron(route, At - 8, At + Ahead + 10, HalfWidth: 7), new Clearing(crossing.Beside(17).OnMap(), 8, crossing.Position.Y)];
     }
 
     public override void Build(LevelSite site)
@@ -64,7 +64,8 @@ public sealed record FallingTree(float At) : Feature
     {
         const float FlashSeconds = 0.45f;
         var flash = Lightning.StrikeAt(timeline.Owner, top.Position);
-        var sparks = timeline.Owner.CreateChild("Splinters", top.Position).Add(new ParticleEmitter(OldGiant.Splinters) { Burst = 50, PlaysWhenEnabled = false });
+        var sparks = timeline.Owner.CreateChild("Splinters", top.Position)
+            .Add(new ParticleEmitter(OldGiant.Splinters) { Burst = 50, PlaysWhenEnabled = false });
         timeline
             .Play(Strike, SoundBank.Thunder)
             .At(Strike, sparks.Play)
@@ -83,10 +84,11 @@ public sealed record FallingTree(float At) : Feature
     private static void Film(Timeline timeline, FilmSet set, SceneObject top)
     {
         var (trunk, gateway) = (FilmSet.Between(() => top.ToWorld(Vector3.UnitY * 8), set.On(new(0, 5, Ahead)), 0.45f), set.On(new(1.5f, 3.4f, Ahead)));
+        var behind = new Vector3(set.VehicleAcross + 1.5f, 1.6f, -10);
         timeline
-            .Film(0, 2.2f, set.Shot(set.On(new(-3, 5.5f, Ahead)), new(4.5f, 1.6f, -8), new(5, 1.5f, -5.5f)) with { FieldOfView = 58 })
-            .Film(2.2f, 4.8f, set.Shot(() => trunk() + Jolt(timeline.Elapsed), new(-1, 0.9f, 3.5f), new(-1.5f, 1, 2.8f)) with { FieldOfView = 68 })
-            .Film(4.8f, End, set.Shot(gateway, new(-1, 1.5f, Ahead + 13), new(-0.5f, 1.8f, Ahead + 11)) with { FieldOfView = 55 });
+            .Film(0, 2.2f, set.Shot(set.On(new(-1, 8.5f, Ahead)), behind, behind + new Vector3(0.5f, 0, 1.5f)).Lens(72))
+            .Film(2.2f, 4.8f, set.Shot(() => trunk() + Jolt(timeline.Elapsed), new(-1, 0.9f, 4.5f), new(-1.5f, 1, 3.8f)).Lens(68))
+            .Film(4.8f, End, set.Shot(gateway, new(-1, 1.5f, Ahead + 13), new(-0.5f, 1.8f, Ahead + 11)).Lens(55));
     }
 
     private static Vector3 Jolt(float seconds) =>

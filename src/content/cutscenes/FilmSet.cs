@@ -17,6 +17,9 @@ internal sealed class FilmSet(LevelSite site, float at)
     /// <summary>Half the trail's width.</summary>
     public float Edge => site.Route.At(at).Width / 2;
 
+    /// <summary>How far to the right of the centre line the vehicle is, as far as the cleared ground goes.</summary>
+    public float VehicleAcross => Math.Clamp(site.Route.At(at).Across(Vehicle.Position.OnMap()), -Edge - 2, Edge + 2);
+
     public static SceneObject Vehicle => GameManager.instance.CurrentVehicle.Owner;
 
     public Vector3 Point(Vector3 mark) => site.Surface(at + mark.Z, mark.X) + Vector3.UnitY * mark.Y;
@@ -34,6 +37,14 @@ internal sealed class FilmSet(LevelSite site, float at)
 
     /// <summary>A camera move through some marks. It cuts the corners that a path follows, or every bump would jolt the picture.</summary>
     public Shot Shot(Func<Vector3> subject, params Vector3[] marks) => new(new Spline(marks.Select(Point)), subject);
+
+    /// <summary>Over the vehicle's shoulder, wherever it has stopped, closing in on what lies ahead.</summary>
+    public Shot Opening(Vector3 mark)
+    {
+        var aside = VehicleAcross > 0 ? -1 : 1;
+        var subject = Between(OnVehicle, On(mark), 0.3f);
+        return Shot(subject, new(VehicleAcross + aside, 3.4f, -13), new(VehicleAcross + 3 * aside, 2.8f, -10.5f)).Lens(52, 46);
+    }
 
     public Func<Vector3> On(Vector3 mark)
     {

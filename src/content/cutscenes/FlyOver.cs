@@ -12,7 +12,7 @@ namespace Mudline.Content.Cutscenes;
 public sealed record FlyOver : Feature
 {
     private const float End = 10;
-    private const float AboveTheTrees = 34;
+    private const float AboveTheTrees = 26;
     private const float LaneLength = 120;
     private const float LanternSpacing = 17;
 
@@ -47,9 +47,11 @@ public sealed record FlyOver : Feature
         var lane = set.Path(new(0, 2, 62), new(0, 1.5f, 14));
         var glide = set.Shot(() => lane.PointAt(lane.Length * Maths.InverseLerp(3.5f, 6.8f, timeline.Elapsed)),
             new(0, 4.5f, 80), new(0, 4, 68), new(0, 3.6f, 56), new(0, 3.2f, 44), new(0, 3, 32));
+        var climb = set.Shot(set.On(new(0, 4, 85)), new(0, AboveTheTrees - 8, -14), new(0, AboveTheTrees - 3, 10), new(0, AboveTheTrees, 34));
+        var circle = set.Shot(FilmSet.OnVehicle, new(1.5f, 1, 9), new(5, 1.3f, 3), new(4.5f, 2.2f, -4), new(0, 3.3f, -7.6f));
         timeline
-            .Film(0, 3.5f, set.Shot(set.On(new(0, 12, 170)), new(0, AboveTheTrees, 30), new(0, AboveTheTrees + 4, 65)) with { FieldOfView = 60, Easing = 0 })
-            .Film(3.5f, 6.8f, glide with { FieldOfView = 60, Easing = 0 })
-            .Film(6.8f, End, set.Shot(FilmSet.OnVehicle, new(1.5f, 1, 9), new(5, 1.3f, 3), new(4.5f, 2.2f, -4), new(0, 3.3f, -7.6f)) with { EndFieldOfView = 60, Easing = 0.8f });
+            .Film(0, 3.5f, climb.Lens(60) with { Easing = 0 })
+            .Film(3.5f, 6.8f, glide.Lens(60) with { Easing = 0 })
+            .Film(6.8f, End, circle.Lens(45, 60) with { Easing = 0.8f });
     }
 }

@@ -6,7 +6,7 @@ using Mudline.Game;
 
 namespace Mudline.Content.Cutscenes;
 
-/// <summary>Reindeer cross from left to right, a calf last, and stay to graze. Takes the trail from 10 m before to 30 m after.</summary>
+/// <summary>Reindeer cross from left to right, a calf last, and stay to graze. Takes the trail from 15 m before to 30 m after.</summary>
 public sealed record HerdCrossing(float At) : Feature
 {
     private const float End = 12;
@@ -55,10 +55,10 @@ public sealed record HerdCrossing(float At) : Feature
     }
 
     private static void Film(Timeline timeline, FilmSet set, Func<Vector3> leader, Func<Vector3> calf) => timeline
-        .Film(0, 2.8f, set.Shot(set.On(new(-6, 1, 14)), new(5, 3.2f, -10), new(4.5f, 3.6f, -6)))
+        .Film(0, 2.8f, set.Opening(Herd[0]))
         .Film(2.8f, 6.4f, set.Shot(FilmSet.Between(leader, set.On(new(-4, 1, 16)), 0.3f), new(3.5f, 0.9f, 10), new(9.5f, 1.1f, 10.5f)) with { Easing = 0 })
-        .Film(6.4f, 8.8f, set.Shot(calf, new(-9.5f, 0.7f, 6.4f), new(-8.5f, 0.8f, 6)) with { FieldOfView = 36 })
-        .Film(8.8f, End, set.Shot(FilmSet.Between(calf, set.On(new(4, 1, 8)), 0.7f), new(1, 1.6f, 27), new(0, 4.5f, 28)));
+        .Film(6.4f, 8.8f, set.Shot(calf, new(-9.5f, 0.7f, 6.4f), new(-8.5f, 0.8f, 6)).Lens(36))
+        .Film(8.8f, End, set.Shot(FilmSet.Between(calf, set.On(new(6, 1, 10)), 0.7f), new(2, 1.6f, 25), new(3, 4, 27)));
 
     private static void Finish(AnimalCrossTrigger zone)
     {

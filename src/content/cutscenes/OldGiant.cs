@@ -52,13 +52,14 @@ internal static class OldGiant
     {
         mesh.Lathe(Bark, [new(Girth, 0), new(0.42f, BareLength + 3)], 8);
         ModelSplinters(mesh, 0, -1);
-        for (var bough = 0; bough < 6; bough++)
+        for (var bough = 0; bough < 9; bough++)
         {
-            var root = Vector3.UnitY * (2.5f + bough * 1.6f);
-            mesh.Rod(Bark, root, root + Vectors.FromHeading(180 + bough * 37) * (1.6f + bough % 2) + Vector3.UnitY * 0.7f, 0.17f, 0.04f, sides: 4);
+            // All on the side that ends up on top, so that none hangs in the way.
+            using var _ = mesh.At(Vector3.UnitY * (3 + bough * 1.1f), new(62, 185 + bough * 68 % 170, 0), new Vector3(0.3f + bough * 0.012f));
+            mesh.Add(Conifers.Fir.Details[1].Mesh);
         }
 
-        using (mesh.At(Vector3.UnitY * (BareLength - 2), scale: new Vector3(1.25f))) mesh.Add(Conifers.Spruce.Mesh);
+        using (mesh.At(Vector3.UnitY * (BareLength - 2.4f), scale: new Vector3(1.25f, 1.35f, 1.25f))) mesh.Add(Conifers.Spruce.Mesh);
     }
 
     // Hidden inside the other half until it breaks.

@@ -37,10 +37,11 @@ public static class CameraEffects
     private static readonly ParticleStyle DrivenSnow = Snowflakes with
     {
         Seconds = new(0.9f, 1.3f),
-        StartBox = new(18, 6, 13),
+        StartBox = new(13, 5, 12),
         Direction = new(1, -0.55f, -0.3f),
         ConeDegrees = 12,
         Speed = new(8, 13),
+        Size = new(0.13f, 0.26f),
     };
 
     private static readonly ParticleStyle Paper = new()
@@ -58,14 +59,14 @@ public static class CameraEffects
         EndTint = Colour.White,
     };
 
-    public static SceneObject Rain(SceneObject parent) => Carried(parent, "Rain", Raindrops, rate: 1100, new(0, 5, 12), SoundBank.Rain);
+    public static SceneObject Rain(SceneObject parent) => Carried(parent, "Rain", Raindrops, rate: 1100, new(0, 5, 15), SoundBank.Rain);
 
     public static SceneObject Snowfall(SceneObject parent) => Carried(parent, "Snowfall", Snowflakes, rate: 400, new(-1, 4, 19));
 
     /// <summary>Snow driven sideways, with the fog closing in for as long as it lasts.</summary>
     public static SceneObject Blizzard(SceneObject parent)
     {
-        var blizzard = Carried(parent, "Blizzard", DrivenSnow, rate: 950, new(-5, 4, 15), SoundBank.Wind);
+        var blizzard = Carried(parent, "Blizzard", DrivenSnow, rate: 950, new(-5, 2.5f, 17), SoundBank.Wind);
         blizzard.Parent!.Add(new Whiteout { Storm = blizzard });
         return blizzard;
     }

@@ -9,9 +9,8 @@ public static class Lightning
     private const int BoltWidth = 96;
     private const int BoltHeight = 256;
 
-    // The script strikes 75 m ahead, which would be in front of the hills; scaled up, it strikes among them.
-    private const float Remoteness = 2;
-
+    // The script strikes 75 m ahead and up to 100 m aside. Drawn in like this, every bolt is in view and few are behind a hill.
+    private static readonly Vector3 Reach = new(0.3f, 0.6f, 0.6f);
     private static readonly Colour Flash = Colour.Hex(0xD5DEFF);
 
     private static Texture[] Bolts => field ??= [.. Enumerable.Range(0, 3).Select(DrawBolt)];
@@ -20,14 +19,14 @@ public static class Lightning
     public static LightningScript Add(SceneObject parent, Camera camera)
     {
         var storm = parent.CreateChild("Lightning");
-        storm.LocalScale = new Vector3(Remoteness);
-        var bolt = AddBolt(storm, height: 68);
-        bolt.IsEnabled = false;
+        storm.LocalScale = Reach;
+        var bolt = AddBolt(storm, height: 60);
+        (bolt.IsEnabled, bolt.Size) = (false, bolt.Size * new Vector2(Reach.Y / Reach.X, 1));
         storm.Add(new CameraFollower { Anchor = bolt });
         return storm.Add(new LightningScript
         {
             gunCamera = camera,
-            lightningBackgroundColor = Flash.WithAlpha(0.3f),
+            lightningBackgroundColor = Flash.WithAlpha(0.22f),
             lightObject = AddFlash(storm),
             lightningSound = storm.Add(new SoundSource { Clip = SoundBank.Thunder }),
             lightningSprites = Bolts,
@@ -36,9 +35,9 @@ public static class Lightning
             maxDelay = 9,
             minFlashDelay = 0.4f,
             lightDuration = 0.16f,
-            minIntensity = 0.5f,
-            maxIntensity = 0.9f,
-            fadeDuration = 2.5f,
+            minIntensity = 0.8f,
+            maxIntensity = 1.3f,
+            fadeDuration = 3,
             minSize = 0.9f,
             maxSize = 1.25f,
         });

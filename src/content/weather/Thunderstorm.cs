@@ -8,6 +8,6 @@ public sealed record Thunderstorm : Feature
     public override void Build(LevelSite site)
     {
         CameraEffects.Rain(site.Root).SetActive(true);
-        Lightning.Add(site.Root, site.Root.Runtime.Stage.MainCamera!);
+        if (site.Root.Runtime.Stage.MainCamera is { } camera) Lightning.Add(site.Root, camera);
     }
 }

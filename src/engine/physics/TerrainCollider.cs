@@ -10,6 +10,7 @@ namespace Mudline.Engine.Physics;
 public sealed class TerrainCollider(HeightField field) : Collider
 {
     private const float TouchingGap = 0.01f;
+    private const float LipGap = 0.1f;
     private const float ShortestStride = 0.25f;
     private const int Halvings = 6;
 
@@ -54,6 +55,7 @@ public sealed class TerrainCollider(HeightField field) : Collider
             if (!Covers(point)) continue;
             var normal = FaceNormalAt(point);
             var lowest = point - normal * shape.Radius;
+            if (normal.Y < WallSteepness && PassesOver(lowest, rigid.Velocity)) continue;
             var gap = Clearance(point) * normal.Y - shape.Radius;
             if (isVehicle && normal.Y < WallSteepness) normal = normal.Flat().Direction();
             var approach = -Vector3.Dot(rigid.Velocity, normal) * Clock.StepSeconds;
@@ -79,6 +81,10 @@ public sealed class TerrainCollider(HeightField field) : Collider
     private bool Covers(Vector3 point) => point.X >= bounds.Min.X && point.X <= bounds.Max.X && point.Z >= bounds.Min.Z && point.Z <= bounds.Max.Z;
 
     private float Clearance(Vector3 point) => point.Y - field.HeightAt(point.OnMap());
+
+    // A cliff's plane goes on above its lip, where it would stop whatever comes off a bridge or lands a jump.
+    private bool PassesOver(Vector3 point, Vector3 velocity) =>
+        Math.Min(Clearance(point), Clearance(point + velocity * Clock.StepSeconds)) > LipGap;
 
     private Vector3 FaceNormalAt(Vector3 point)
     {

@@ -10,7 +10,7 @@ public class TimelineTests
         var (cutscene, actor) = (test.Scene.Create("Cutscene", isActive: false), test.Scene.Create("Actor"));
         var (tripod, mark, cues) = (new Vector3(0, 2, -9), new Vector3(5, 0, 0), 0);
         cutscene.Add(new Timeline())
-            .Move(0.51f, 0.52f, actor, new Spline([Vector3.Zero, mark]))
+            .During(0.51f, 0.52f, progress => actor.Position = mark * progress)
             .Film(0, 2, new Shot(new Spline([tripod]), () => actor.Position))
             .At(1, () => cues++)
             .At(2, () => cutscene.SetActive(false));

@@ -21,9 +21,13 @@ public sealed record Ford(float At, float Width = 16) : Feature
     public override void Build(LevelSite site)
     {
         var (from, to) = (At - Width / 2 + 1, At + Width / 2 - 1);
-        site.Zone("Water", from, to, height: 4).Tag = Tags.Water;
+        var water = site.Zone("Water", from, to, height: 4);
+        water.Tag = Tags.Water;
+        water.Add(new WaterSplashes());
         site.Zone("Water surface", from, to, height: Depth / 2).Layer = IsSlippery ? Layers.Shallows : Layers.Water;
         if (IsSlippery) site.Zone("Slippery water", from, to, height: 4).Tag = Tags.SlipperyWater;
+        else if (site.Root.Runtime.Scenes.FindAll<UIManager>().FirstOrDefault() is { } hud)
+            water.Add(new WaterOnScreen { WaterSplashesOnCanvas = hud.WaterSplashesOnCanvas });
         new Signpost(from - 22, Side.Right, Signs.Ford).Build(site);
         site.Root.CreateChild("River", site.Ground(At)).Add(
             new SoundSource { Clip = SoundBank.Stream, Loops = true, PlaysWhenEnabled = true, SpatialBlend = 1, MinDistance = 12, MaxDistance = 70 });

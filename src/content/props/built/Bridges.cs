@@ -18,10 +18,12 @@ public static class Bridges
         Bridge("Timber bridge", length, width, sideHeight: 1.8f, mesh => ModelTimberBridge(mesh, length, width, depth));
 
     /// <summary>Weathered boards between rope handrails, which will not hold a vehicle.</summary>
-    public static Prop Plank(float length, float width) => Bridge("Plank bridge", length, width, sideHeight: 0, mesh => ModelPlankBridge(mesh, length, width));
+    public static Prop Plank(float length, float width) =>
+        Bridge("Plank bridge", length, width, sideHeight: 0, mesh => ModelPlankBridge(mesh, length, width));
 
     /// <summary>Low over a bog, and open at the sides.</summary>
-    public static Prop Boardwalk(float length, float width) => Bridge("Boardwalk", length, width, sideHeight: 0, mesh => ModelBoardwalk(mesh, length, width));
+    public static Prop Boardwalk(float length, float width) =>
+        Bridge("Boardwalk", length, width, sideHeight: 0, mesh => ModelBoardwalk(mesh, length, width));
 
     private static Prop Bridge(string name, float length, float width, float sideHeight, Action<MeshBuilder> model) => new(name, model)
     {

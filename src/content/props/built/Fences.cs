@@ -17,8 +17,8 @@ public static class Fences
 
     public static SceneObject Guard(SceneObject parent, IEnumerable<Vector3> line) => Run(parent, "Guard rail", line, ModelSteelPost, ModelGuard);
 
-    private static SceneObject Run(
-        SceneObject parent, string name, IEnumerable<Vector3> line, Action<MeshBuilder, Vector3> modelPost, Action<MeshBuilder, Vector3, Vector3> modelPanel)
+    private static SceneObject Run(SceneObject parent, string name, IEnumerable<Vector3> line,
+        Action<MeshBuilder, Vector3> modelPost, Action<MeshBuilder, Vector3, Vector3> modelPanel)
     {
         var spline = new Spline(line);
         var count = Math.Max(1, (int)MathF.Round(spline.Length / PostSpacing));
@@ -48,9 +48,9 @@ public static class Fences
 
     private static void ModelRails(MeshBuilder mesh, Vector3 from, Vector3 to)
     {
-        var askew = (Piece(from) % 3 - 1) * 0.03f;
-        foreach (var height in (float[])[0.5f, 1.02f])
-            mesh.Rod(Timber.Shade(1.15f).Varied(Piece(to)), from + Vector3.UnitY * (height + askew), to + Vector3.UnitY * (height - askew), 0.085f, sides: 4, capped: false);
+        var askew = Vector3.UnitY * (Piece(from) % 3 - 1) * 0.03f;
+        foreach (var height in (Vector3[])[Vector3.UnitY * 0.5f, Vector3.UnitY])
+            mesh.Rod(Timber.Shade(1.15f).Varied(Piece(to)), from + height + askew, to + height - askew, 0.085f, sides: 4, capped: false);
     }
 
     private static void ModelSteelPost(MeshBuilder mesh, Vector3 foot)

@@ -80,10 +80,15 @@ public static class Landmarks
     {
         const int Sections = 5;
         const float SectionHeight = 5;
+        const float Taper = 0.56f;
         mesh.Foundation(Stone, 4.2f, 4.2f, 0.3f);
         for (var section = 0; section < Sections; section++)
-            using (mesh.At(new Vector3(0, section * SectionHeight, 0)))
-                mesh.Trestle(section % 2 == 0 ? Red : White, 3.4f - section * 0.56f, 2.84f - section * 0.56f, SectionHeight, storeys: 2, 0.14f - section * 0.01f);
+        {
+            var width = 3.4f - section * Taper;
+            using var _ = mesh.At(new Vector3(0, section * SectionHeight, 0));
+            mesh.Trestle(section % 2 == 0 ? Red : White, width, width - Taper, SectionHeight, storeys: 2, 0.14f - section * 0.01f);
+        }
+
         mesh.Rod(Steel, new(0, 24, 0), new(0, 29, 0), 0.1f, sides: 4);
         mesh.Ball(Red with { Glow = 1 }, new(0, 29, 0), new(0.35f), 6, 4);
         mesh.Rod(White, new(0, 19, 0.6f), new(0, 19, 1.3f), 0.3f, 1.1f, sides: 10);

@@ -18,7 +18,8 @@ internal sealed class AnimalParts
         var (bone, limb) = (species.Hip.Y * 0.51f, species.Limb);
         Trunk = MeshBuilder.Build(ModelTrunk);
         Head = MeshBuilder.Build(ModelHead);
-        Thigh = MeshBuilder.Build(mesh => mesh.Lathe(species.Coat, [new(limb * 0.42f, -bone - 0.02f), new(limb * 1.1f, -0.06f), new(limb * 0.6f, 0.14f)], 6));
+        Thigh = MeshBuilder.Build(mesh =>
+            mesh.Lathe(species.Coat, [new(limb * 0.42f, -bone - 0.02f), new(limb * 1.1f, -0.06f), new(limb * 0.6f, 0.14f)], 6));
         Shin = MeshBuilder.Build(mesh =>
         {
             mesh.Lathe(species.Coat.Shade(0.88f), [new(limb * 0.3f, 0.06f - bone), new(limb * 0.45f, 0.02f)], 5);
@@ -73,9 +74,11 @@ internal sealed class AnimalParts
         foreach (var (near, far) in back.Zip(back.Skip(1)))
             for (var tuft = 0; tuft < Tufts; tuft++)
             {
-                var root = Vector3.Lerp(near.Centre + Vector3.UnitY * near.Radius * 0.8f, far.Centre + Vector3.UnitY * far.Radius * 0.8f, (float)tuft / Tufts);
+                var root = Vector3.Lerp(Spine(near), Spine(far), (float)tuft / Tufts);
                 mesh.Rod(colour, root, root + new Vector3(0, 0.13f, -0.03f), 0.07f, 0, sides: 4, capped: false);
             }
+
+        static Vector3 Spine(Species.Girth girth) => girth.Centre + Vector3.UnitY * girth.Radius * 0.8f;
     }
 
     /// <summary>A skin over cross-sections, pale underneath and spotted above.</summary>

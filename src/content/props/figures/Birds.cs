@@ -27,7 +27,8 @@ public sealed class Birds : Component
 
     protected override void OnFrame()
     {
-        for (var index = 0; index < birds.Length; index++) Fly(birds[index], radius * (1 - index % 3 * 0.18f), (float)Time.Now + index * 7.3f, index * 1.5f);
+        for (var index = 0; index < birds.Length; index++)
+            Fly(birds[index], radius * (1 - index % 3 * 0.18f), (float)Time.Now + index * 7.3f, index * 1.5f);
     }
 
     // The wings are modelled raised, so squashing the bird through flat and back beats them in a single draw call.

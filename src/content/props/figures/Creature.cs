@@ -3,7 +3,6 @@ namespace Mudline.Content.Props;
 /// <summary>A person or an animal whose legs keep up with however its object is moved, so that feet never slide.</summary>
 public abstract class Creature : Component
 {
-    private const float ViewDistance = 130;
     private const float SpeedSettlingSeconds = 0.12f;
     private const float FastestSpeed = 40;
 
@@ -26,10 +25,10 @@ public abstract class Creature : Component
     /// <summary>The share of the cycle that a foot is on the ground.</summary>
     private protected abstract float Stance { get; }
 
-    internal static SceneObject Joint(SceneObject parent, string name, Vector3 place, Mesh mesh)
+    internal static SceneObject Joint(SceneObject parent, string name, Vector3 place, Mesh mesh, float viewDistance = 130)
     {
         var joint = parent.CreateChild(name, place);
-        joint.Add(new Model(mesh) { ViewDistance = ViewDistance });
+        joint.Add(new Model(mesh) { ViewDistance = viewDistance });
         return joint;
     }
 

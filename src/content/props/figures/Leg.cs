@@ -3,6 +3,10 @@ namespace Mudline.Content.Props;
 /// <summary>Two bones of equal length that hang from a hip and bend to put the foot where it is wanted.</summary>
 internal sealed class Leg
 {
+    // Beyond these a leg is thinner than a pixel, and not worth a draw call.
+    private const float UpperViewDistance = 90;
+    private const float LowerViewDistance = 60;
+
     private readonly SceneObject upper;
     private readonly SceneObject lower;
     private readonly float length;
@@ -12,8 +16,8 @@ internal sealed class Leg
     public Leg(SceneObject body, Vector3 hip, float length, (Mesh Upper, Mesh Lower) bones, bool bendsForward)
     {
         (this.length, bend) = (length, bendsForward ? 1 : -1);
-        upper = Creature.Joint(body, "Upper leg", hip, bones.Upper);
-        lower = Creature.Joint(upper, "Lower leg", new Vector3(0, -length / 2, 0), bones.Lower);
+        upper = Creature.Joint(body, "Upper leg", hip, bones.Upper, UpperViewDistance);
+        lower = Creature.Joint(upper, "Lower leg", new Vector3(0, -length / 2, 0), bones.Lower, LowerViewDistance);
     }
 
     /// <summary>Where the foot stands when the creature does.</summary>

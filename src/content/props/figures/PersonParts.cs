@@ -21,7 +21,8 @@ internal sealed class PersonParts(Outfit outfit)
     public Mesh Shin { get; } = MeshBuilder.Build(mesh =>
     {
         mesh.Rod(outfit.Trousers, new(0, 0.02f, 0), new(0, 0.08f - Bone, 0), 0.078f, 0.06f, sides: 6);
-        mesh.Prism(Leather, [new(-0.08f, -Bone), new(0.19f, -Bone), new(0.18f, 0.06f - Bone), new(0.03f, 0.13f - Bone), new(-0.07f, 0.13f - Bone)], -0.065f, 0.065f);
+        using var _ = mesh.At(new Vector3(0, -Bone, 0));
+        mesh.Prism(Leather, [new(-0.08f, 0), new(0.19f, 0), new(0.18f, 0.06f), new(0.03f, 0.13f), new(-0.07f, 0.13f)], -0.065f, 0.065f);
     });
 
     private static void ModelTrunk(MeshBuilder mesh, Outfit outfit)

@@ -21,10 +21,6 @@ public sealed class Timeline : Component
         return this;
     }
 
-    /// <summary>Carries an object along a path in the world, facing the way it goes. Easing is as for a <see cref="Shot"/>.</summary>
-    public Timeline Move(float from, float to, SceneObject mover, Spline path, float easing = 0) =>
-        During(from, to, progress => mover.Pose = path.PoseAt(Eased(progress, easing) * path.Length));
-
     /// <summary>Cuts to a shot. The timeline's camera has the picture for as long as the timeline's object is active.</summary>
     public Timeline Film(float from, float to, Shot shot)
     {
