@@ -7,6 +7,9 @@ public static class Buttons
 {
     private const float Padding = 14;
 
+    // A button this wide can spare its icon's room on both sides, and keep its words in the middle.
+    private const float WideFrom = 300;
+
     public static Button MainButton(this SceneObject parent, string name, string text, Place place, Picture? icon = null) =>
         parent.Button(name, Plates.MainButton, place).Captioned(text, icon, Theme.Ink);
 
@@ -62,10 +65,12 @@ public static class Buttons
 
     private static Button Captioned(this Button button, string text, Picture? icon, Colour colour)
     {
-        var face = button.Owner.Get<Rect>().Place.Size.Y - Plates.Lip;
+        var size = button.Owner.Get<Rect>().Place.Size;
+        var face = size.Y - Plates.Lip;
         var side = icon is null ? 0 : face * 0.52f;
         if (icon is not null) button.Owner.Icon(icon, Place.Left(Padding + 2, -Plates.Lip / 2, side, side), colour);
-        var words = Place.Fill(icon is null ? Padding : Padding + side + 8, 2, Padding, Plates.Lip + 2);
+        var indent = icon is null ? Padding : Padding + side + 8;
+        var words = Place.Fill(indent, 2, size.X > WideFrom ? indent : Padding, Plates.Lip + 2);
         button.Owner.Heading(text, words, Math.Max(face * 0.48f, 18)).Coloured(colour);
         return button;
     }

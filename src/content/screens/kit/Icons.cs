@@ -19,7 +19,9 @@ public static class Icons
     public static readonly Picture Settings = Icon(Rounded(Cog(8, 8, 10.6f) + Ring(12, 12, 4.2f), 1));
     public static readonly Picture Lock = Icon(Line("M7.5 11V7.5a4.5 4.5 0 0 1 9 0V11", 2.6f), Solid(Slab(4, 10, 16, 12.5f, 2.4f) + Slab(10.6f, 13.4f, 2.8f, 5.6f, 1.4f)));
     public static readonly Picture Star = Icon(Rounded(StarPath(12, 12.8f, 10.6f), 1.4f));
-    public static readonly Picture Video = Icon(Solid(Slab(0.5f, 3.5f, 23, 17, 4) + "M9 7.6L17 12L9 16.4z"));
+    public static readonly Picture Video = Icon(
+        Solid("M1 2H6L4 6.4H1zM8.4 2H13L11 6.4H6.4zM15.4 2H20L18 6.4H13.4zM22.4 2H23V6.4H20.4zM1 7.8H23V22H1zM9 10.6L16.6 14.9L9 19.2z"));
+
     public static readonly Picture Camera = Icon(Solid(Slab(1, 6, 15, 12.5f, 2.5f)), Rounded("M18 11L22.5 7.5V17L18 13.5z", 1));
     public static readonly Picture Music = Icon(Line("M9 18V5.5L20 3.5V16M9 9L20 7", 2.4f), Solid(Ring(6.4f, 18.2f, 3.8f) + Ring(17.4f, 16.2f, 3.8f)));
     public static readonly Picture MusicOff = Icon([.. Music.FiguresFor(new(24)).Select(Faint), Line("M3 3L21 21", 2.4f)]);

@@ -5,7 +5,6 @@ public abstract class Control : PointerTarget
 {
     private const float SettleSeconds = 0.08f;
     private static readonly Colour Hovered = new(1.14f, 1.14f, 1.14f);
-    private static readonly Colour Pressed = new(0.85f, 0.85f, 0.85f);
     private static readonly Colour Disabled = new(0.6f, 0.6f, 0.6f, 0.6f);
 
     private float hover;
@@ -14,10 +13,11 @@ public abstract class Control : PointerTarget
     /// <summary>Off for a control that shows in some way of its own that it cannot be used.</summary>
     public bool DimsWhenDisabled { get; set; } = true;
 
-    internal Colour Tint => !IsInteractable && DimsWhenDisabled ? Disabled : Colour.Lerp(Colour.Lerp(Colour.White, Hovered, hover), Pressed, press);
+    internal Colour Tint => !IsInteractable && DimsWhenDisabled ? Disabled : Colour.Lerp(Colour.Lerp(Colour.White, Hovered, hover), PressedTint, press);
     internal float Swell => 1 - PressDepth * press;
 
     protected virtual bool LooksPressed => IsPressed;
+    protected virtual Colour PressedTint => Colour.White.Shade(0.85f);
     protected virtual float PressDepth => 0.05f;
 
     protected internal override void OnFrame()

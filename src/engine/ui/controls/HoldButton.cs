@@ -11,6 +11,7 @@ public sealed class HoldButton : Control
     public bool IsHeld => IsRunning && (IsPressed || pressedInFrame == Time.Frame || IsKeyHeld());
 
     protected override bool LooksPressed => IsHeld;
+    protected override Colour PressedTint => new(1.5f, 1.15f, 0.6f);
     protected override float PressDepth => 0.1f;
 
     protected internal override void OnPointerDown(Touch touch) => pressedInFrame = Time.Frame;
