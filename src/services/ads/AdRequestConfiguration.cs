@@ -1,4 +1,4 @@
 namespace Mudline.Services.Ads;
 
-/// <summary>What holds for every request. The empty one restricts nothing.</summary>
-public sealed record AdRequestConfiguration(bool IsChildDirected = false);
+/// <summary>What holds for every request. The game restricts nothing, so it is empty.</summary>
+public sealed record AdRequestConfiguration;
