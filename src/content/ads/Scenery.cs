@@ -8,7 +8,8 @@ internal static class Scenery
 
     private static readonly float[] FarPeaks = [0.52f, 0.36f, 0.47f, 0.24f, 0.42f, 0.5f, 0.33f, 0.46f, 0.28f, 0.44f, 0.38f];
     private static readonly float[] NearHills = [0.56f, 0.62f, 0.54f, 0.66f, 0.7f, 0.63f, 0.52f, 0.6f];
-    private static readonly (float Across, float Height)[] Pines = [(0.03f, 0.46f), (0.085f, 0.32f), (0.14f, 0.22f), (0.87f, 0.24f), (0.92f, 0.42f), (0.98f, 0.33f)];
+    private static readonly (float Across, float Height)[] Pines =
+        [(0.03f, 0.46f), (0.085f, 0.32f), (0.14f, 0.22f), (0.87f, 0.24f), (0.92f, 0.42f), (0.98f, 0.33f)];
 
     public static readonly Picture[] All =
     [
@@ -38,7 +39,8 @@ internal static class Scenery
 
     private static Figure Pine(Vector2 box, float across, float height)
     {
-        Vector2[] side = [new(0, 1), new(0.14f, 0.68f), new(0.07f, 0.68f), new(0.21f, 0.38f), new(0.12f, 0.38f), new(0.28f, 0.08f), new(0.03f, 0.08f), new(0.03f, -0.05f)];
+        Vector2[] side =
+            [new(0, 1), new(0.14f, 0.68f), new(0.07f, 0.68f), new(0.21f, 0.38f), new(0.12f, 0.38f), new(0.28f, 0.08f), new(0.03f, 0.08f), new(0.03f, -0.05f)];
         var foot = new Vector2(across, Horizon) * box;
         return Figure.Polygon(side.Concat(side.Reverse().Select(corner => corner with { X = -corner.X }))
             .Select(corner => foot + new Vector2(corner.X, -corner.Y) * height * box.Y));

@@ -50,7 +50,7 @@ public static class SdkObjects
             _bannerAdUnits =
             [
                 new() { AdUnitID = units.Banner, _bannerType = BannerType.Adaptive, _adPosition = BannerPosition.Top },
-                new() { AdUnitID = units.MediumRectangle, _bannerType = BannerType.Rectangle, _adPosition = BannerPosition.Right, ExcludeFromAutoplay = true },
+                new() { AdUnitID = units.MediumRectangle, _bannerType = BannerType.Rectangle, _adPosition = BannerPosition.Right },
             ],
         });
         owner.CreateChild("Interstitials").Add(new InterstitiallAd

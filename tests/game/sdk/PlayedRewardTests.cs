@@ -1,9 +1,10 @@
+using Mudline.Content.Vehicles;
 using Mudline.Game;
 using Mudline.Playtest;
 
 namespace Mudline.Tests.Sdk;
 
-/// <summary>The rewards of a level, earned by the scripted player in the whole game.</summary>
+/// <summary>Rewards earned by the scripted player in the whole game.</summary>
 public sealed class PlayedRewardTests
 {
     private const int Bonus = 500;
@@ -33,7 +34,8 @@ public sealed class PlayedRewardTests
         player.PressAndWatchAd("Double");
         Assert.Equal((cash + Bonus, false), (player.Cash, player.CanPress("Double")));
 
-        string[] story = ["User_Start_Level_1", "rewarded_click", "rewarded_click", "Revive_Through_AD", GameConstants.COMPLETE_LEVEL + 1, "rewarded_click", "rewarded_click"];
+        string[] twoClicks = ["rewarded_click", "rewarded_click"];
+        string[] story = ["User_Start_Level_1", .. twoClicks, "Revive_Through_AD", GameConstants.COMPLETE_LEVEL + 1, .. twoClicks];
         Assert.Equal(story, SdkScene.EventsIn(session.Folder).Where(story.Contains));
     });
 
@@ -54,5 +56,26 @@ public sealed class PlayedRewardTests
         player.PressAndWatchAd("SkipLevel");
 
         Assert.Equal((1, 1, cash + Bonus), (saved.GetInt(PreferenceKeys.UnlockedLevel), saved.Level, player.Cash));
+    });
+
+    [Fact]
+    public Task A_vehicle_is_lent_for_one_run_and_only_for_a_whole_ad() => FreshProcess.Run(() =>
+    {
+        const int Borrowed = 2;
+        using var session = new PlaySession(new SessionOptions { SavedGame = SavedGames.Reached(0) });
+        var player = new ScriptedPlayer(session);
+        var saved = session.Runtime.Preferences;
+        player.OpenGarage();
+        player.ShowVehicle(Borrowed);
+
+        player.PressAndWatchAd("Borrow", toTheEnd: false);
+        Assert.False(saved.OwnsVehicle(Borrowed));
+        session.RunSeconds(1);
+        player.PressAndWatchAd("Borrow");
+        Assert.True(saved.OwnsVehicle(Borrowed));
+
+        player.ChooseLevel(0);
+        Assert.Equal(VehicleCatalogue.All[Borrowed].Name, GameManager.instance.CurrentVehicle.Owner.Name);
+        Assert.False(saved.OwnsVehicle(Borrowed));
     });
 }

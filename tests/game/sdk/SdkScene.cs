@@ -101,5 +101,6 @@ internal sealed class SdkScene : IDisposable
         folder.Dispose();
     }
 
-    private Button? Reachable(string name) => Runtime.Scenes.FindAll<Button>().FirstOrDefault(button => button.Owner.Name == name && Runtime.Ui.CanReach(button));
+    private Button? Reachable(string name) =>
+        Runtime.Scenes.FindAll<Button>().FirstOrDefault(button => button.Owner.Name == name && Runtime.Ui.CanReach(button));
 }
