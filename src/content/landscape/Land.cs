@@ -13,7 +13,7 @@ public sealed class Land
     public Land(LandPlan plan)
     {
         Plan = plan;
-        Field = FieldAround(plan.Roaming ?? plan.Tracks.Aggregate(Bounds.Empty, (all, trail) => all.Including(trail.Route.Bounds.Min).Including(trail.Route.Bounds.Max)));
+        Field = FieldAround(plan.Roaming ?? plan.Tracks.Select(track => track.Route.Bounds).Aggregate((all, one) => all.Including(one.Min).Including(one.Max)));
         Lies = new LieMap(plan, Field);
         Spots = new Sculptor(this).Sculpt();
     }

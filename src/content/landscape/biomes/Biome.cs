@@ -29,7 +29,8 @@ public sealed record Biome(Palette Palette, NatureKind Boulder, IReadOnlyList<Gr
         Palette.Hex(lush: 0xC89660, dry: 0xDAB680, floor: 0xBE8658, earth: 0xAC744C, rock: 0xA9522F, strata: 0xD08A56, shore: 0x7E8A46, peak: 0xC9794A),
         RedBoulder,
         [
-            new(Palm, 0.5f, Shore), new(Saguaro, 0.07f), new(Juniper, 0.03f, Woods), new(Hoodoo, 0.025f, Patches), new(RedCrag, 0.22f, Steeps), new(RedCrag, 0.006f),
+            new(Palm, 0.5f, Shore), new(Saguaro, 0.07f), new(Juniper, 0.03f, Woods), new(Hoodoo, 0.025f, Patches),
+            new(RedCrag, 0.22f, Steeps), new(RedCrag, 0.006f),
             new(Sagebrush, 0.09f), new(PricklyPear, 0.07f, Patches), new(RedBoulder, 0.04f), new(RedBoulder, 0.2f, Steeps),
             new(Reeds, 0.4f, Shore), new(Agave, 0.025f), new(DryGrass, 0.3f, Patches), new(Pebbles, 0.07f) { Tint = Colour.Hex(0xFFB88A) },
         ]);
@@ -49,7 +50,7 @@ public sealed record Biome(Palette Palette, NatureKind Boulder, IReadOnlyList<Gr
         Stones.Boulder,
         [
             new(Spruce, 0.22f, Woods), new(Larch, 0.22f, Patches), new(Pine, 0.06f, Woods), new(Snag, 0.01f), new(Crag, 0.4f, Steeps), new(Crag, 0.015f),
-            new(Heather, 0.2f, Patches), new(Bush, 0.03f), new(Sapling, 0.04f, Woods), new(Stones.Boulder, 0.09f), new(Stones.Boulder, 0.2f, Steeps),
+            new(DwarfPine, 0.2f, Patches), new(Bush, 0.03f), new(Sapling, 0.04f, Woods), new(Stones.Boulder, 0.09f), new(Stones.Boulder, 0.2f, Steeps),
             new(Daisies, 0.12f, Patches), new(Lupins, 0.12f, Patches), new(Pebbles, 0.12f), new(Grass, 0.4f) { Tint = Colour.Hex(0xFFEED8) },
         ]);
 

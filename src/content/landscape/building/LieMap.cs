@@ -22,7 +22,7 @@ internal sealed class LieMap
         (this.plan, origin) = (plan, field.Origin);
         (columns, rows) = ((int)(field.Size.X / Spacing) + 2, (int)(field.Size.Y / Spacing) + 2);
         lies = new Lie[columns * rows];
-        Stations = [.. plan.Tracks.SelectMany(trail => Station.Along(trail, biome => ShareOf(biome ?? plan.Biome)))];
+        Stations = [.. plan.Tracks.SelectMany(track => Station.Along(track, biome => ShareOf(biome ?? plan.Biome)))];
         foreach (var region in plan.Regions) ShareOf(region.Biome);
         var tilesAcross = columns / TileNodes + 1;
         Parallel.For(0, tilesAcross * (rows / TileNodes + 1), tile => Survey(tile % tilesAcross * TileNodes, tile / tilesAcross * TileNodes));
@@ -37,7 +37,8 @@ internal sealed class LieMap
     {
         var grid = Vector2.Clamp((place - origin) / Spacing, Vector2.Zero, new Vector2(columns - 1.01f, rows - 1.01f));
         var (index, across) = ((int)grid.Y * columns + (int)grid.X, grid.X - (int)grid.X);
-        return Lie.Lerp(Lie.Lerp(lies[index], lies[index + 1], across), Lie.Lerp(lies[index + columns], lies[index + columns + 1], across), grid.Y - (int)grid.Y);
+        var (near, far) = (Lie.Lerp(lies[index], lies[index + 1], across), Lie.Lerp(lies[index + columns], lies[index + columns + 1], across));
+        return Lie.Lerp(near, far, grid.Y - (int)grid.Y);
     }
 
     private static float Earshot(float nearest) => 6 + 0.7f * nearest;

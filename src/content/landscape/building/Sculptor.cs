@@ -28,18 +28,18 @@ internal sealed class Sculptor(Land land)
         var centre = field.PlaceOf(firstColumn + TileCells / 2, firstRow + TileCells / 2);
         var radius = TileCells * field.Spacing * 0.71f;
         var landforms = land.Plan.Landforms.Where(landform => landform.Touches(centre, radius)).ToArray();
-        var trails = land.Lies.Stations.Where(station => station.DistanceTo(centre) < radius + station.HalfWidth + TrailReach)
+        var tracks = land.Lies.Stations.Where(station => station.DistanceTo(centre) < radius + station.HalfWidth + TrailReach)
             .GroupBy(station => station.Track, (_, stations) => stations.ToArray()).ToArray();
         for (var row = firstRow; row < Math.Min(firstRow + TileCells, field.Rows); row++)
             for (var column = firstColumn; column < Math.Min(firstColumn + TileCells, field.Columns); column++)
-                field[column, row] = SculptSpot(field.PlaceOf(column, row), ref spots[row * field.Columns + column], trails, landforms);
+                field[column, row] = SculptSpot(field.PlaceOf(column, row), ref spots[row * field.Columns + column], tracks, landforms);
     }
 
-    private float SculptSpot(Vector2 place, ref Spot spot, Station[][] trails, Landform[] landforms)
+    private float SculptSpot(Vector2 place, ref Spot spot, Station[][] tracks, Landform[] landforms)
     {
         var lie = land.Lies.At(place);
         spot = new Spot { Verge = lie.Verge, PavingVerge = float.MaxValue, Ceiling = float.MaxValue, WaterLevel = NoWater };
-        var bed = lie.Verge < TrailReach - 2 ? BedAt(place, ref spot, trails) : lie.TrailHeight;
+        var bed = lie.Verge < TrailReach - 2 ? BedAt(place, ref spot, tracks) : lie.TrailHeight;
         var ledges = lie.Terraces * Maths.SmoothStep(3, 9, spot.Verge) * Maths.SmoothStep(PlainBeyond, PlainBeyond / 3, spot.Verge);
         spot.Height = Terraced(Country(place, lie, spot.Verge), place, ledges) + Rim(place);
         foreach (var landform in landforms) landform.Shape(place, ref spot);
@@ -47,11 +47,11 @@ internal sealed class Sculptor(Land land)
     }
 
     // Where trails meet, their beds are blended, and the spot belongs to the one it lies deepest in.
-    private float BedAt(Vector2 place, ref Spot spot, Station[][] trails)
+    private float BedAt(Vector2 place, ref Spot spot, Station[][] tracks)
     {
         var (height, total) = (0f, 0f);
         spot.Verge = float.MaxValue;
-        foreach (var stations in trails)
+        foreach (var stations in tracks)
         {
             var station = Closest(stations, place);
             var point = station.Track.Route.Nearest(place, station.Distance, within: 0);

@@ -8,14 +8,14 @@ internal sealed record Station(Track Track, float Distance, Vector2 Place, Vecto
     private const int FlankEasing = 2;
     private const int BiomeEasing = 8;
 
-    public static IEnumerable<Station> Along(Track trail, Func<Biome?, Vector4> shareOf)
+    public static IEnumerable<Station> Along(Track track, Func<Biome?, Vector4> shareOf)
     {
-        var points = trail.Route.Every(Length).ToArray();
-        var stretches = points.Select(point => trail.StretchAt(point.Distance)).ToArray();
+        var points = track.Route.Every(Length).ToArray();
+        var stretches = points.Select(point => track.StretchAt(point.Distance)).ToArray();
         var biomes = stretches.Select(stretch => shareOf(stretch.Biome)).ToArray().Eased(BiomeEasing);
         var (left, right) = (Side(stretch => stretch.Left!), Side(stretch => stretch.Right!));
         return points.Select((point, index) =>
-            new Station(trail, point.Distance, point.Position.OnMap(), Vector2.Normalize(point.Forward.OnMap()), point.Width / 2, left[index], right[index]));
+            new Station(track, point.Distance, point.Position.OnMap(), Vector2.Normalize(point.Forward.OnMap()), point.Width / 2, left[index], right[index]));
 
         Lie[] Side(Func<Stretch, Flank> flankOf)
         {

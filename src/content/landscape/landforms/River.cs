@@ -14,13 +14,15 @@ public sealed record River(Route Course)
     /// <summary>A river that winds from left to right across a point of a trail, and so many metres on to either side.</summary>
     public static River Across(RoutePoint point, float width, float below, float reach)
     {
-        const float Meander = 50, Swing = 42;
+        const float Meander = 50, Swing = 8.4f, Slant = 15;
         var crossing = new Pose(point.Position - Vector3.UnitY * below, point.Heading + 90);
         var bends = Math.Max(1, (int)MathF.Round(reach / Meander));
-        var poses = Enumerable.Range(-bends, 2 * bends + 1).Select(bend => crossing.Place(new Pose(
-            new Vector3(bend % 2 * Swing / 5 * (Math.Abs(bend) % 4 == 1 ? 1 : -1), 0, bend * reach / bends), bend == 0 ? 0 : 15 * Maths.Cos(90 * bend)))).ToArray();
+        var poses = Enumerable.Range(-bends, 2 * bends + 1).Select(bend => crossing.Place(Winding(bend))).ToArray();
         var course = new Track(poses[0], [.. poses.Skip(1).Select(pose => new Stretch(0) { Goal = pose, Width = width })]);
         return new River(course.Route) { Flow = point.Right.OnMap() * 1.2f };
+
+        // It crosses the trail square on, or the water would lie askew under a ford's zone or a bridge's deck.
+        Pose Winding(int bend) => new(new Vector3(Swing * Maths.Sin(90 * bend), 0, bend * reach / bends), bend == 0 ? 0 : Slant * Maths.Cos(90 * bend));
     }
 
     public override bool Touches(Vector2 place, float radius) => ShoreDistance(place) < Valley + radius;

@@ -39,16 +39,16 @@ public sealed record Finish(bool IsTowPoint) : Feature
     {
         var stuck = site.Standing(at + 4.5f, 1.2f);
         site.Root.Spawn(DisplayVehicle.Of(new Yak()), stuck.Place(new Pose(new Vector3(0, -0.12f, 0), Rotations.FromEuler(3, 25, 5))));
-        Course.CheckpointFlags(site.Route.At(at).Width).Place(site.Root, site.Standing(at, 0));
+        Course.CheckpointFlags(site.Route.At(at).Width + 1).Place(site.Root, site.Standing(at - ArchLead - 4, 0));
         foreach (var across in (float[])[-3.2f, -2.2f, 3.4f]) Clutter.Cone.Place(site.Root, site.Standing(at + 1.5f, across));
         new Onlookers(at + 3, -2, 2, Gesture.Cheer).Build(site);
     }
 
-    private static SceneObject Celebration(LevelSite site, float at)
+    private SceneObject Celebration(LevelSite site, float at)
     {
-        var stop = site.Standing(at - 2, 0);
+        var (stop, radius) = IsTowPoint ? (site.Standing(at + 1, 0), OrbitRadius + 3) : (site.Standing(at - 2, 0), OrbitRadius);
         var orbit = Enumerable.Range(0, 12).Select(step =>
-            stop.ToWorld(Vectors.FromHeading(165 - step * 30) * (OrbitRadius - 2 * Maths.Sin(step * 16)) + Vector3.UnitY * (2.7f - Maths.Sin(step * 30) * 0.7f)));
+            stop.ToWorld(Vectors.FromHeading(165 - step * 30) * (radius - 1.5f * Maths.Sin(step * 16)) + Vector3.UnitY * (2.7f - Maths.Sin(step * 30) * 0.7f)));
         var scene = site.Root.CreateChild("Finish scene", isActive: false);
         scene.Add(new Timeline()).Film(0, OrbitSeconds, new Shot(new Spline(orbit), AboveTheVehicle) { FieldOfView = 55, Easing = 0.2f });
         return scene;

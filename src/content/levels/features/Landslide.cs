@@ -14,8 +14,12 @@ public sealed record Landslide(float At, Side From) : Feature
     private const float Uphill = 8;
     private const float Stagger = 0.4f;
 
-    public override IEnumerable<Landform> Shape(Level level) =>
-        ((float[])[-1, 0.6f, 1.4f]).Select(share => new Clearing(level.Track.Route.At(At + Spacing).Beside(level.Track.Route.At(At).Outside(From, Uphill) * share).OnMap(), 9));
+    public override IEnumerable<Landform> Shape(Level level)
+    {
+        var middle = level.Track.Route.At(At + Spacing);
+        float[] path = [-1, 0.6f, 1.4f];
+        return path.Select(share => new Clearing(middle.Beside(middle.Outside(From, Uphill) * share).OnMap(), Spacing + 4));
+    }
 
     public override void Build(LevelSite site)
     {

@@ -2,13 +2,14 @@ using Mudline.Content.Landscape;
 
 namespace Mudline.Content.Levels;
 
-/// <summary>Sees a landslide's rock over the trail and to rest beyond it. One that stays in the way crumbles.</summary>
+/// <summary>Sees a landslide's rock over the trail and to rest beyond it. One that stays in the way, or keeps falling, crumbles.</summary>
 public sealed class RollingRock : Component
 {
     private const float CrossingSpeed = 5.5f;
     private const float Urge = 9;
     private const float Clear = 2;
     private const float RestingDamping = 1.5f;
+    private const float RestingSpeed = 2;
     private const float RollSeconds = 6;
 
     private bool hasCrossed;
@@ -45,7 +46,7 @@ public sealed class RollingRock : Component
     {
         IsEnabled = false;
         Dust.Stop();
-        if (IsPastTheTrail)
+        if (IsPastTheTrail && Rock.Speed < RestingSpeed)
         {
             Rock.IsKinematic = true;
             return;

@@ -19,8 +19,9 @@ public static class Conifers
     private static NatureKind Conifer(string name, uint inner, uint outer, float height, float radius, float bare, int tiers, float variety = 0.2f) =>
         new(name, Storey.Canopy, (mesh, level) =>
         {
+            var (shownTiers, sides, foot) = level switch { 0 => (tiers, 8, bare), 1 => (3, 5, bare), _ => (1, 4, 0.5f) };
             if (level < 2) mesh.Limb(Bark, -Vector3.UnitY, Vector3.UnitY * (bare + 2), 0.36f, 0.2f, level == 0 ? 6 : 3);
-            Crown(mesh, Colour.Hex(inner), Colour.Hex(outer), height, radius, level < 2 ? bare : 0.5f, level switch { 0 => tiers, 1 => 3, _ => 1 }, level switch { 0 => 8, 1 => 5, _ => 4 });
+            Crown(mesh, Colour.Hex(inner), Colour.Hex(outer), height, radius, foot, shownTiers, sides);
         }, 42, 115, 560)
         { Solid = new Solid(Tags.Tree, 0.34f, 6), Clearance = 2.6f, Scale = new(0.65f, 1.35f), Steepest = 42, Variety = variety };
 

@@ -9,7 +9,7 @@ public static class Shrubs
 
     public static NatureKind Bush { get; } = Bushy("Bush", 0x38642A, 0x82B242);
     public static NatureKind Sagebrush { get; } = Bushy("Sagebrush", 0x66683F, 0xA8AD74);
-    public static NatureKind Heather { get; } = Bushy("Heather", 0x4C5634, 0x9B6E96);
+    public static NatureKind DwarfPine { get; } = Bushy("Dwarf pine", 0x27462F, 0x55824A);
     public static NatureKind SnowyBush { get; } = Bushy("Snowy bush", 0x4C6A6C, 0xECF4FF, variety: 0.05f);
 
     public static NatureKind Saguaro { get; } = new("Saguaro", Storey.Canopy, ModelSaguaro, 60, 320)
