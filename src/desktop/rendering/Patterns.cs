@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Mudline.Content.Modelling;
 
 namespace Mudline.Desktop.Rendering;
@@ -36,6 +37,7 @@ internal static class Patterns
         return sum;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Smooth(Vector2 place, int cells)
     {
         var (column, row) = ((int)place.X, (int)place.Y);
@@ -45,6 +47,7 @@ internal static class Patterns
     }
 
     // One point is strewn in each cell, with a value of its own. The distance is in cells.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (float Squared, float Value) NearestPoint(Vector2 place, int cells)
     {
         place *= cells;

@@ -27,11 +27,15 @@ internal sealed class Renderer : IDisposable
 
     public void Draw(Runtime runtime)
     {
-        if (runtime.Scenes.Active != drawnScene) BeginScene(runtime);
+        var isNewScene = runtime.Scenes.Active != drawnScene;
+        if (isNewScene) BeginScene(runtime);
         if (runtime.Stage.ActiveCamera is { } camera) DrawWorld(runtime, camera);
         else DrawNoWorld(runtime.Host.ScreenSize);
         canvases.Draw(runtime);
         SweepWhenDue();
+
+        // Building a scene leaves much behind. Now is the one moment when clearing it up is no hitch.
+        if (isNewScene) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void Dispose()

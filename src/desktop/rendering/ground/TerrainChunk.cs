@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mudline.Desktop.Rendering.Ground;
 
 /// <summary>A square of ground that takes every so-many samples. Its children draw the same square twice as finely.</summary>
@@ -40,6 +42,7 @@ internal sealed class TerrainChunk(int column, int row, int stride, int firstVer
         return [.. indices];
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Build(TerrainSamples samples, Span<TerrainVertex> vertices)
     {
         var cellWidth = stride * samples.Field.Spacing;
@@ -76,6 +79,7 @@ internal sealed class TerrainChunk(int column, int row, int stride, int firstVer
         (_, var along) => (Cells - along) * Side,
     };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Measure(TerrainSamples samples, int x, int z, float cellWidth)
     {
         var (here, east, north) = (samples.Height(x, z), samples.Height(x + stride, z), samples.Height(x, z + stride));

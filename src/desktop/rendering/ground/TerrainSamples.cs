@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mudline.Desktop.Rendering.Ground;
 
 /// <summary>A terrain's samples without end: beyond its edges the land goes on as its own mirror image, less the trails.</summary>
@@ -16,6 +18,7 @@ internal sealed class TerrainSamples(Terrain terrain)
         : FarFromTrail;
 
     /// <param name="reach">How many samples to each side its slope is taken over.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public TerrainVertex Vertex(int column, int row, int reach)
     {
         var paint = terrain.Paint[IndexOf(column, row)];
