@@ -56,7 +56,7 @@ internal static class Program
 
     private static int Refuse(string reason)
     {
-        Log.Error(reason);
+        Log.Warning(reason);
         Console.Error.WriteLine(reason);
         return CouldNotStart;
     }

@@ -10,12 +10,15 @@ public sealed class VirtualScreen : IDisposable
 {
     private const int Terminate = 15;
 
+    private readonly TemporaryFolder frameFolder = new();
     private readonly Process server;
+    private readonly int pixelCount;
 
     public VirtualScreen(int width, int height)
     {
         // The server picks a free display, and prints its number once it is ready.
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset"];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset", "-fbdir", frameFolder.Path];
+        pixelCount = width * height;
         try
         {
             server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
@@ -46,12 +49,16 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Asks a process to end, so that it can tidy up after itself.</summary>
     public static void AskToEnd(Process process) => Signal(process.Id, Terminate);
 
+    /// <summary>What is on the screen now, row after row, each pixel as 0xRRGGBB.</summary>
+    public int[] Look() => MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(frameFolder.PathOf("Xvfb_screen0")).AsSpan()[^(pixelCount * sizeof(int))..]).ToArray();
+
     public void Dispose()
     {
         AppDomain.CurrentDomain.UnhandledException -= StopOnCrash;
         AskToEnd(server);
         server.WaitForExit();
         server.Dispose();
+        frameFolder.Dispose();
     }
 
     private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
