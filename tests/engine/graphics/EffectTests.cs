@@ -1,4 +1,4 @@
-namespace Mudline.Tests.Engine.Graphics;
+namespace Mudline.Tests.Graphics;
 
 public sealed class EffectTests
 {
