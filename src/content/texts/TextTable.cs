@@ -42,6 +42,10 @@ public static class TextTable
     private static PopupLocalizationDB ReadLanguages()
     {
         var languages = Enum.GetValues<GameLanguage>().ToDictionary(language => language, Translations);
-        return new() { entries = [.. Keys.Select(text => LocalizedEntry.From(text.Value, language => languages[language].GetValueOrDefault(text.Key, text.Key)))] };
+        return new()
+        {
+            entries = [.. Keys.Select(text => LocalizedEntry.From(text.Value, language =>
+            languages[language].GetValueOrDefault(text.Key, text.Key)))]
+        };
     }
 }

@@ -42,5 +42,6 @@ internal static class Directions
     private static bool IsLeftToRight(char character) => char.IsDigit(character) || (char.IsLetter(character) && !IsRightToLeft(character));
 
     // The Hebrew and Arabic scripts, with their presentation forms.
-    private static bool IsRightToLeft(char letter) => letter is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC');
+    private static bool IsRightToLeft(char letter) =>
+        letter is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC');
 }

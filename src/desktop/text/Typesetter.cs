@@ -24,7 +24,8 @@ public sealed class Typesetter : ITypesetter, IDisposable
 
     private readonly FontShelf fonts = new();
 
-    public bool HasFontFor(string languageCode) => !TellingLetters.TryGetValue(languageCode, out var letter) || fonts.For(letter, false, languageCode).Has(letter);
+    public bool HasFontFor(string languageCode) =>
+        !TellingLetters.TryGetValue(languageCode, out var letter) || fonts.For(letter, false, languageCode).Has(letter);
 
     public string? LinkAt(Label label, Vector2 box, Vector2 point) => Set(TextRequest.For(label, box)).LinkAt(point);
 
@@ -42,7 +43,8 @@ public sealed class Typesetter : ITypesetter, IDisposable
         {
             var lines = Wrap(words, request.Wraps ? request.Box.X / size : float.MaxValue);
             var fits = lines.All(line => line.Width * size <= request.Box.X) && (1 + (lines.Count - 1) * TextBlock.LineHeight) * size <= request.Box.Y;
-            if (fits || size <= SmallestSize) return new TextBlock(request, [.. lines.Select(line => Shape(passage, line.Start, line.End, request))], size, !fits);
+            if (fits || size <= SmallestSize) return new TextBlock(request, [.. lines.Select(line =>
+                Shape(passage, line.Start, line.End, request))], size, !fits);
         }
     }
 

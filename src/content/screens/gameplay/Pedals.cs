@@ -7,7 +7,8 @@ public static class Pedals
     private static readonly Picture Brake = Pedal(Theme.Red, ribs: 2, arrowDegrees: 180);
 
     private static readonly Picture Wheel = new(200, 200,
-        new Figure("M14 86Q100 66 186 86V112Q132 110 120 134L112 186H88L80 134Q68 110 14 112z").Filled(Brush.Vertical(Theme.Steel, Theme.Charcoal)).Stroked(Theme.Ink, 2),
+        new Figure("M14 86Q100 66 186 86V112Q132 110 120 134L112 186H88L80 134Q68 110 14 112z").Filled(Brush.Vertical(Theme.Steel, Theme.Charcoal))
+            .Stroked(Theme.Ink, 2),
         Figure.Circle(100, 100, 87).Stroked(Theme.Cream.WithAlpha(0.45f), 25),
         Figure.Circle(100, 100, 87).Stroked(Brush.Vertical(Theme.Slate, Theme.Ink), 22),
         new Figure("M96 2.5h8v21h-8z").Filled(Theme.Amber),
@@ -41,7 +42,8 @@ public static class Pedals
 
     private static Picture Pedal(Colour arrow, int ribs, float arrowDegrees) => new(box =>
     [
-        Figure.Box(0, 0, box.X, box.Y, 16).Filled(Brush.Vertical(Theme.Charcoal.WithAlpha(0.74f), Theme.Ink.WithAlpha(0.8f))).Stroked(Theme.Cream.WithAlpha(0.45f), 2),
+        Figure.Box(0, 0, box.X, box.Y, 16).Filled(Brush.Vertical(Theme.Charcoal.WithAlpha(0.74f), Theme.Ink.WithAlpha(0.8f)))
+            .Stroked(Theme.Cream.WithAlpha(0.45f), 2),
         .. Enumerable.Range(0, ribs).Select(rib =>
             Figure.Box(15, 55 + rib * 19, box.X - 30, 10, 5).Filled(Brush.Vertical(Theme.Cream, Theme.Steel))),
         new Figure("M0 -9L14 8H-14z").Filled(arrow).Stroked(arrow, 5).Turned(arrowDegrees, 0, 0).Moved(box.X / 2, 29),

@@ -13,7 +13,8 @@ internal static class Splashes
 
     private static readonly Picture Drop = new(40, 48,
         new Figure("M20 2C30 4 38 20 37 31C36 42 28 46 20 46C11 46 3 41 3 30C3 18 11 2 20 2z")
-            .Filled(Brush.Vertical(Colour.Hex(0x28465A, 0.3f), Colour.Hex(0xE6F6FF, 0.5f))).Stroked(Brush.Vertical(Colour.Hex(0x1C3140, 0.3f), Colour.White.WithAlpha(0.6f)), 1.2f),
+            .Filled(Brush.Vertical(Colour.Hex(0x28465A, 0.3f), Colour.Hex(0xE6F6FF, 0.5f)))
+            .Stroked(Brush.Vertical(Colour.Hex(0x1C3140, 0.3f), Colour.White.WithAlpha(0.6f)), 1.2f),
         Figure.Ellipse(14, 15, 3, 5.5f).Filled(Colour.White.WithAlpha(0.8f)).Turned(22, 14, 15));
 
     public static void Build(SceneObject screen, UIManager hud)
@@ -50,14 +51,16 @@ internal static class Splashes
     {
         var random = new RandomStream(seed);
         var flung = random.Range(20f, 160f);
-        List<Figure> blobs = [Blob(random, new Vector2(50), 19), Blob(random, Figure.Around(50, 50, 16, flung), 12), Blob(random, Figure.Around(50, 50, 19, flung + 160), 8)];
+        List<Figure> blobs =
+            [Blob(random, new Vector2(50), 19), Blob(random, Figure.Around(50, 50, 16, flung), 12), Blob(random, Figure.Around(50, 50, 19, flung + 160), 8)];
         for (var speck = 0; speck < Specks; speck++)
         {
             var reach = random.Range(20f, 48f);
             blobs.Add(Blob(random, Figure.Around(50, 50, reach, flung + random.Range(-55f, 55f) + speck % 2 * 180), random.Range(25f, 95f) / reach));
         }
 
-        foreach (var x in (float[])[random.Range(40f, 46f), random.Range(52f, 58f)]) blobs.Add(Figure.Box(x, 50, random.Range(2.5f, 4), random.Range(22f, 42f), 2));
+        foreach (var x in (float[])[random.Range(40f, 46f), random.Range(52f, 58f)]) blobs.Add(Figure.Box(x, 50, random.Range(2.5f, 4),
+        random.Range(22f, 42f), 2));
         return new Picture(100, 100,
         [
             .. blobs.Select(blob => blob.Filled(WetMud.Shade(0.6f)).Moved(0.3f, 0.8f)),

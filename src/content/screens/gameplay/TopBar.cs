@@ -24,7 +24,8 @@ internal static class TopBar
         var upright = driving.DiscButton("Upright", Icons.Upright, Slot(2)).Named(HudTexts.Upright).Hinted("R").OnKeys(Key.R);
         run.Owner.Add(new UprightButton(upright, run));
         run.revivebtnDelay = driving.DiscButton("Revive", Icons.Flag, Slot(3)).Named(HudTexts.Revive).NeedingAd().OnClick(run.revive);
-        run.revivebtnDelay.Owner.Art("Ad Mark", Plates.Pill, Place.TopRight(-9, -5, 30, 21), Theme.Teal).Owner.Icon(Icons.Video, Place.Fill(3), Colour.White);
+        run.revivebtnDelay.Owner.Art("Ad Mark", Plates.Pill, Place.TopRight(-9, -5, 30, 21), Theme.Teal).Owner.Icon(Icons.Video, Place.Fill(3),
+        Colour.White);
     }
 
     private static Place Slot(int fromTheRight) => Place.TopRight(Margin + 4 + fromTheRight * DiscSpacing, 14, Disc, Disc);
@@ -43,7 +44,13 @@ internal static class TopBar
     {
         var (coins, readout) = (driving.CoinCounter("Coins", Place.TopLeft(244, 21, 146, 44)), new Readout());
         var plate = coins.Owner.Parent!;
-        var bump = plate.Add(new Animator { Seconds = 0.25f, IsEnabled = false, Motion = progress => plate.LocalScale = new(1 + 0.1f * Ease.Swing(progress)) });
+        var bump = plate.Add(new Animator
+        {
+            Seconds = 0.25f,
+            IsEnabled = false,
+            Motion = progress =>
+            plate.LocalScale = new(1 + 0.1f * Ease.Swing(progress))
+        });
         bump.Finished.Add(() => bump.IsEnabled = false);
         plate.Add(new Refresher(() =>
         {

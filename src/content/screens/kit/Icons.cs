@@ -17,7 +17,8 @@ public static class Icons
     public static readonly Picture Restart = Icon(Line(Figure.Arc(12, 13, 8, 90, 380).Path, 3.2f), Rounded("M13.5 1.5L20 7L12 9.5z", 1));
     public static readonly Picture Power = Icon(Line(Figure.Arc(12, 13, 8.5f, 40, 320).Path + "M12 2V12", 3));
     public static readonly Picture Settings = Icon(Rounded(Cog(8, 8, 10.6f) + Ring(12, 12, 4.2f), 1));
-    public static readonly Picture Lock = Icon(Line("M7.5 11V7.5a4.5 4.5 0 0 1 9 0V11", 2.6f), Solid(Slab(4, 10, 16, 12.5f, 2.4f) + Slab(10.6f, 13.4f, 2.8f, 5.6f, 1.4f)));
+    public static readonly Picture Lock = Icon(
+        Line("M7.5 11V7.5a4.5 4.5 0 0 1 9 0V11", 2.6f), Solid(Slab(4, 10, 16, 12.5f, 2.4f) + Slab(10.6f, 13.4f, 2.8f, 5.6f, 1.4f)));
     public static readonly Picture Star = Icon(Rounded(StarPath(12, 12.8f, 10.6f), 1.4f));
     public static readonly Picture Video = Icon(
         Solid("M1 2H6L4 6.4H1zM8.4 2H13L11 6.4H6.4zM15.4 2H20L18 6.4H13.4zM22.4 2H23V6.4H20.4zM1 7.8H23V22H1zM9 10.6L16.6 14.9L9 19.2z"));
@@ -25,8 +26,10 @@ public static class Icons
     public static readonly Picture Camera = Icon(Solid(Slab(1, 6, 15, 12.5f, 2.5f)), Rounded("M18 11L22.5 7.5V17L18 13.5z", 1));
     public static readonly Picture Music = Icon(Line("M9 18V5.5L20 3.5V16M9 9L20 7", 2.4f), Solid(Ring(6.4f, 18.2f, 3.8f) + Ring(17.4f, 16.2f, 3.8f)));
     public static readonly Picture MusicOff = Icon([.. Music.FiguresFor(new(24)).Select(Faint), Line("M3 3L21 21", 2.4f)]);
-    public static readonly Picture Radio = Icon(Line("M6 7.5L18 2", 1.8f), Solid(Slab(1.5f, 7, 21, 14.5f, 2.5f) + Ring(8, 14.2f, 3.8f) + "M14 11h6v2h-6zM14 15.4h6v2h-6z"));
-    public static readonly Picture Speaker = Icon(Rounded("M3 9.5H7L12 5V19L7 14.5H3z", 1.4f), Line("M16 9a4.5 4.5 0 0 1 0 6M18.8 5.6a9 9 0 0 1 0 12.8", 2));
+    public static readonly Picture Radio = Icon(
+        Line("M6 7.5L18 2", 1.8f), Solid(Slab(1.5f, 7, 21, 14.5f, 2.5f) + Ring(8, 14.2f, 3.8f) + "M14 11h6v2h-6zM14 15.4h6v2h-6z"));
+    public static readonly Picture Speaker = Icon(
+        Rounded("M3 9.5H7L12 5V19L7 14.5H3z", 1.4f), Line("M16 9a4.5 4.5 0 0 1 0 6M18.8 5.6a9 9 0 0 1 0 12.8", 2));
     public static readonly Picture Flag = Icon(Line("M5 2.5V22", 2.4f), Rounded("M6 4C11 1 14 7 21 4V14C14 17 11 11 6 14z", 1));
     public static readonly Picture Bolt = Icon(Rounded("M14.5 1.5L4.5 13.5H11L9.5 22.5L19.5 10H13z", 1));
     public static readonly Picture Wrench = Icon(Line("M4 20L13 11", 4.6f), Rounded("M18 2A6.3 6.3 0 1 0 22 6L18 10.4L13.6 6z", 0.8f));
@@ -45,20 +48,24 @@ public static class Icons
     public static readonly Picture Gift = Icon(
         Solid("M2 8H11V12.4H2zM13 8H22V12.4H13zM3.6 13.6H11V22.5H3.6zM13 13.6H20.4V22.5H13z"), Line("M12 7C9 -1 2 5 9 7H15C22 5 15 -1 12 7", 1.8f));
 
-    public static readonly Picture Cart = Icon(Line("M1.5 3.5H4.5L7.5 16.5H19.5", 2.2f), Rounded("M6 6.5H22L20 13H7.5z", 1), Solid(Ring(9, 20.6f, 2) + Ring(18, 20.6f, 2)));
+    public static readonly Picture Cart = Icon(
+        Line("M1.5 3.5H4.5L7.5 16.5H19.5", 2.2f), Rounded("M6 6.5H22L20 13H7.5z", 1), Solid(Ring(9, 20.6f, 2) + Ring(18, 20.6f, 2)));
     public static readonly Picture Wheel = Icon(
         Line(Ring(12, 12, 10.2f), 2), Solid(string.Concat(Enumerable.Range(0, 4).Select(slot => Figure.Wedge(12, 12, 8, slot * 90, slot * 90 + 45).Path))));
 
     public static readonly Picture Cards = Icon(Line("M6.5 5L1.8 6.4L5.6 20.5", 2), Solid(Slab(8.5f, 2.5f, 13.5f, 19, 2) + StarPath(15.25f, 12.3f, 4.8f)));
     public static readonly Picture Tasks = Icon(Line("M2.5 5L4.5 7L8 3M2.5 12L4.5 14L8 10M2.5 19L4.5 21L8 17M12 5.4H22M12 12.4H22M12 19.4H22", 2.3f));
-    public static readonly Picture People = Icon(Solid(Ring(9, 7.5f, 4.2f) + "M1 21a8 7.6 0 0 1 16 0z" + Ring(18, 8.5f, 3.2f) + "M19 21Q19 16 16 13.6Q23.5 12.5 23.5 21z"));
+    public static readonly Picture People = Icon(
+        Solid(Ring(9, 7.5f, 4.2f) + "M1 21a8 7.6 0 0 1 16 0z" + Ring(18, 8.5f, 3.2f) + "M19 21Q19 16 16 13.6Q23.5 12.5 23.5 21z"));
     public static readonly Picture Globe = Icon(Line(Ring(12, 12, 10) + Figure.Ellipse(12, 12, 4.4f, 10).Path + "M3 8.6H21M3 15.4H21", 1.8f));
     public static readonly Picture Mountain = Icon(Rounded("M1.5 20L9 5L13.5 14L16.5 10L22.5 20z", 1.2f));
     public static readonly Picture Tree = Icon(Rounded("M12 1.5L17 8.5H14.5L19 14H16L20.5 19H13V22.5H11V19H3.5L8 14H5L9.5 8.5H7z", 0.8f));
     public static readonly Picture Snowflake = Icon(Around(6, Line("M12 12V1.5M8.8 3.6L12 6.6L15.2 3.6", 1.8f)));
     public static readonly Picture Sun = Icon([Solid(Ring(12, 12, 5.4f)), .. Around(8, Line("M12 1.5V3.8", 2.2f))]);
-    public static readonly Picture Signal = Icon(Line(Figure.Arc(12, 19, 14, -45, 45).Path + Figure.Arc(12, 19, 8, -45, 45).Path, 2.8f), Solid(Ring(12, 18.5f, 2.6f)));
-    public static readonly Picture Warning = Icon(Solid("M10.3 2.5Q12 0 13.7 2.5L23.3 19Q24.6 22 21.4 22H2.6Q-.6 22 .7 19zM10.5 8H13.5L13 15H11z" + Ring(12, 18.1f, 1.6f)));
+    public static readonly Picture Signal = Icon(
+        Line(Figure.Arc(12, 19, 14, -45, 45).Path + Figure.Arc(12, 19, 8, -45, 45).Path, 2.8f), Solid(Ring(12, 18.5f, 2.6f)));
+    public static readonly Picture Warning = Icon(
+        Solid("M10.3 2.5Q12 0 13.7 2.5L23.3 19Q24.6 22 21.4 22H2.6Q-.6 22 .7 19zM10.5 8H13.5L13 15H11z" + Ring(12, 18.1f, 1.6f)));
     public static readonly Picture HandBrake = Icon(
         Line(Ring(12, 12, 7.6f) + "M3 5.5a11.4 11.4 0 0 0 0 13M21 5.5a11.4 11.4 0 0 1 0 13M10 16V8H12.6a2.4 2.4 0 0 1 0 4.8H10", 1.8f));
 
@@ -79,7 +86,8 @@ public static class Icons
 
     public static readonly Picture GoldStar = Icon(
         new Figure(StarPath(12, 13.4f, 10.6f)).Filled(Theme.Rust).Stroked(Theme.Rust, 1.8f),
-        new Figure(StarPath(12, 12.6f, 10.6f)).Filled(Brush.Vertical(Colour.Hex(0xFFEE9C), Theme.Amber)).Stroked(Brush.Vertical(Colour.Hex(0xFFF6C8), Theme.Amber), 1.2f));
+        new Figure(StarPath(12, 12.6f, 10.6f)).Filled(Brush.Vertical(Colour.Hex(0xFFEE9C), Theme.Amber))
+            .Stroked(Brush.Vertical(Colour.Hex(0xFFF6C8), Theme.Amber), 1.2f));
 
     /// <summary>Pointing right.</summary>
     public static readonly Picture Hand = Icon(
@@ -102,7 +110,8 @@ public static class Icons
 
     private static Figure Rounded(string path, float softness = 2) => Solid(path).Stroked(Colour.White, softness);
 
-    private static Figure[] Around(int count, Figure figure) => [.. Enumerable.Range(0, count).Select(index => figure.Turned(360f * index / count, 12, 12))];
+    private static Figure[] Around(int count, Figure figure) => [.. Enumerable.Range(0, count)
+        .Select(index => figure.Turned(360f * index / count, 12, 12))];
 
     private static string Ring(float x, float y, float radius) => Figure.Circle(x, y, radius).Path;
 
@@ -114,6 +123,7 @@ public static class Icons
     private static string Cog(int teeth, float inner, float outer)
     {
         (float Radius, float Share)[] tooth = [(inner, -0.3f), (outer, -0.18f), (outer, 0.18f), (inner, 0.3f)];
-        return Figure.Polygon(Enumerable.Range(0, teeth).SelectMany(index => tooth.Select(at => Figure.Around(12, 12, at.Radius, (index + at.Share) * 360 / teeth)))).Path;
+        return Figure.Polygon(Enumerable.Range(0, teeth).SelectMany(index => tooth.Select(at =>
+            Figure.Around(12, 12, at.Radius, (index + at.Share) * 360 / teeth)))).Path;
     }
 }

@@ -46,7 +46,8 @@ public static class Panels
     public static Image Art(this SceneObject parent, string name, Picture? picture, Place place, Colour? tint = null) =>
         parent.CreateBox(name, place).Add(new Image { Picture = picture, Colour = tint ?? Colour.White });
 
-    public static Image Icon(this SceneObject parent, Picture icon, Place place, Colour? tint = null) => parent.Art("Icon", icon, place, tint ?? Theme.Cream);
+    public static Image Icon(this SceneObject parent, Picture icon, Place place, Colour? tint = null) =>
+        parent.Art("Icon", icon, place, tint ?? Theme.Cream);
 
     public static SceneObject Blocking(this SceneObject box)
     {

@@ -44,7 +44,8 @@ public static class Widgets
     }
 
     /// <summary>A red mark on a corner that says there is something to claim.</summary>
-    public static SceneObject AttentionMark(this SceneObject parent) => parent.Art("Attention", Icons.Attention, Place.TopRight(-9, -9, 28, 28)).Owner.Pulsing(0.18f);
+    public static SceneObject AttentionMark(this SceneObject parent) =>
+        parent.Art("Attention", Icons.Attention, Place.TopRight(-9, -9, 28, 28)).Owner.Pulsing(0.18f);
 
     public static SceneObject KeyCap(this SceneObject parent, string legend, Place place)
     {

@@ -44,7 +44,8 @@ public sealed record Figure(string Path)
     public static Figure Rounded(Vector2[] corners)
     {
         var middles = corners.Select((corner, index) => (corner + corners[(index + 1) % corners.Length]) / 2).ToArray();
-        return new(Line(middles[^1]).Path + string.Concat(corners.Zip(middles, (corner, middle) => Text($"Q{corner.X} {corner.Y} {middle.X} {middle.Y}"))) + "z");
+        return new(Line(middles[^1]).Path + string.Concat(corners.Zip(middles, (corner, middle) =>
+            Text($"Q{corner.X} {corner.Y} {middle.X} {middle.Y}"))) + "z");
     }
 
     /// <summary>The point on a circle some degrees clockwise from twelve o'clock.</summary>
