@@ -59,8 +59,8 @@ internal static class Splashes
             blobs.Add(Blob(random, Figure.Around(50, 50, reach, flung + random.Range(-55f, 55f) + speck % 2 * 180), random.Range(25f, 95f) / reach));
         }
 
-        foreach (var x in (float[])[random.Range(40f, 46f), random.Range(52f, 58f)]) blobs.Add(Figure.Box(x, 50, random.Range(2.5f, 4),
-        random.Range(22f, 42f), 2));
+        foreach (var x in (float[])[random.Range(40f, 46f), random.Range(52f, 58f)])
+            blobs.Add(Figure.Box(x, 50, random.Range(2.5f, 4), random.Range(22f, 42f), 2));
         return new Picture(100, 100,
         [
             .. blobs.Select(blob => blob.Filled(WetMud.Shade(0.6f)).Moved(0.3f, 0.8f)),

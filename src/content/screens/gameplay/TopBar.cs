@@ -24,8 +24,8 @@ internal static class TopBar
         var upright = driving.DiscButton("Upright", Icons.Upright, Slot(2)).Named(HudTexts.Upright).Hinted("R").OnKeys(Key.R);
         run.Owner.Add(new UprightButton(upright, run));
         run.revivebtnDelay = driving.DiscButton("Revive", Icons.Flag, Slot(3)).Named(HudTexts.Revive).NeedingAd().OnClick(run.revive);
-        run.revivebtnDelay.Owner.Art("Ad Mark", Plates.Pill, Place.TopRight(-9, -5, 30, 21), Theme.Teal).Owner.Icon(Icons.Video, Place.Fill(3),
-        Colour.White);
+        run.revivebtnDelay.Owner.Art("Ad Mark", Plates.Pill, Place.TopRight(-9, -5, 30, 21), Theme.Teal).Owner
+            .Icon(Icons.Video, Place.Fill(3), Colour.White);
     }
 
     private static Place Slot(int fromTheRight) => Place.TopRight(Margin + 4 + fromTheRight * DiscSpacing, 14, Disc, Disc);
