@@ -42,10 +42,7 @@ public static class TextTable
     private static PopupLocalizationDB ReadLanguages()
     {
         var languages = Enum.GetValues<GameLanguage>().ToDictionary(language => language, Translations);
-        return new()
-        {
-            entries = [.. Keys.Select(text => LocalizedEntry.From(text.Value, language =>
-            languages[language].GetValueOrDefault(text.Key, text.Key)))]
-        };
+        var entries = Keys.Select(text => LocalizedEntry.From(text.Value, language => languages[language].GetValueOrDefault(text.Key, text.Key)));
+        return new PopupLocalizationDB { entries = [.. entries] };
     }
 }

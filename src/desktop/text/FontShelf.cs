@@ -39,13 +39,7 @@ internal sealed class FontShelf : IDisposable
         >= 0x0600 and <= 0x06FF => "Noto Sans Arabic",
         >= 0x0900 and <= 0x097F => "Noto Sans Devanagari",
         >= 0x0E00 and <= 0x0E7F => "Noto Sans Thai",
-        (>= 0x3000 and <= 0xD7AF) or (>= 0xFF00 and <= 0xFFEF) => language switch
-        {
-            "ja" => "Noto Sans CJK JP",
-            "ko" => "Noto Sans CJK KR",
-            _ =>
-            "Noto Sans CJK SC"
-        },
+        (>= 0x3000 and <= 0xD7AF) or (>= 0xFF00 and <= 0xFFEF) => $"Noto Sans CJK {language switch { "ja" => "JP", "ko" => "KR", _ => "SC" }}",
         _ => null,
     };
 

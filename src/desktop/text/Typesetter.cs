@@ -43,8 +43,8 @@ public sealed class Typesetter : ITypesetter, IDisposable
         {
             var lines = Wrap(words, request.Wraps ? request.Box.X / size : float.MaxValue);
             var fits = lines.All(line => line.Width * size <= request.Box.X) && (1 + (lines.Count - 1) * TextBlock.LineHeight) * size <= request.Box.Y;
-            if (fits || size <= SmallestSize) return new TextBlock(request, [.. lines.Select(line =>
-                Shape(passage, line.Start, line.End, request))], size, !fits);
+            if (fits || size <= SmallestSize)
+                return new TextBlock(request, [.. lines.Select(line => Shape(passage, line.Start, line.End, request))], size, !fits);
         }
     }
 

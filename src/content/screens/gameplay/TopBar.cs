@@ -48,8 +48,7 @@ internal static class TopBar
         {
             Seconds = 0.25f,
             IsEnabled = false,
-            Motion = progress =>
-            plate.LocalScale = new(1 + 0.1f * Ease.Swing(progress))
+            Motion = progress => plate.LocalScale = new(1 + 0.1f * Ease.Swing(progress))
         });
         bump.Finished.Add(() => bump.IsEnabled = false);
         plate.Add(new Refresher(() =>

@@ -28,8 +28,8 @@ public static class Plates
     ]);
 
     /// <summary>White, to be tinted.</summary>
-    public static readonly Picture Pill = new(box => [Figure.Box(0, 0, box.X, box.Y, box.Y / 2)
-        .Filled(Brush.Vertical(Colour.White, Colour.White.Shade(0.8f)))]);
+    public static readonly Picture Pill = new(box =>
+        [Figure.Box(0, 0, box.X, box.Y, box.Y / 2).Filled(Brush.Vertical(Colour.White, Colour.White.Shade(0.8f)))]);
 
     /// <summary>White, to be tinted.</summary>
     public static readonly Picture Glow = new(box => [Figure.Box(0, 0, box.X, box.Y).Filled(Brush.Radial(Colour.White, Colour.White.WithAlpha(0)))]);
@@ -42,8 +42,8 @@ public static class Plates
     public static Figure Outline(Vector2 box, float cut) => Figure.Polygon(
         new(cut, 0), new(box.X, 0), new(box.X, box.Y - cut), new(box.X - cut, box.Y), new(0, box.Y), new(0, cut));
 
-    public static Picture Flat(Brush fill, Colour rim, float rimWidth = 1.5f) => new(box => [Outline(box, CutFor(box)).Filled(fill)
-        .Stroked(rim, rimWidth)]);
+    public static Picture Flat(Brush fill, Colour rim, float rimWidth = 1.5f) =>
+        new(box => [Outline(box, CutFor(box)).Filled(fill).Stroked(rim, rimWidth)]);
 
     public static Picture Raised(Colour colour) => new(box =>
     {
