@@ -60,7 +60,7 @@ public sealed record CheckPost(float At) : Feature
     private static void Act(Timeline timeline, Person officer, Person guard, SceneObject boom)
     {
         var vehicle = FilmSet.Vehicle;
-        var toTheWindow = new Spline([officer.Owner.Position, vehicle.ToWorld(new(-1.9f, 0, 3.3f)), vehicle.ToWorld(new(-2, 0, 0.5f))]);
+        var toTheWindow = new Spline([officer.Owner.Position, vehicle.ToWorld(new(-2.1f, 0, 3.3f)), vehicle.ToWorld(new(-2.2f, 0, 0.4f))]);
         timeline
             .Play(0, SoundBank.Siren)
             .At(2.8f, () => officer.Gesture = Gesture.None)
@@ -82,7 +82,7 @@ public sealed record CheckPost(float At) : Feature
         timeline
             .Film(0, 2, set.Opening(new(2, 1, BarrierAhead)))
             .Film(2, 5.2f, new Shot(approach, officer) { FieldOfView = 38, EndFieldOfView = 48 })
-            .Film(5.2f, Cleared + 0.5f, new Shot(closeUp, FilmSet.Between(officer, FilmSet.OnVehicle, 0.4f)) { FieldOfView = 38 })
+            .Film(5.2f, Cleared + 0.5f, new Shot(closeUp, FilmSet.Between(officer, FilmSet.OnVehicle, 0.4f)) { FieldOfView = 44 })
             .Film(Cleared + 0.5f, End, set.Shot(set.On(new(0.5f, 1.7f, 4)), new(-2.5f, 1.8f, 15), new(-1.5f, 2.4f, 17)));
     }
 }

@@ -67,6 +67,23 @@ public class EnvironmentTests
     }
 
     [Fact]
+    public void ALabelFacesTheMainCameraAndABarReadsHealthOnlyWhenAsked()
+    {
+        using var test = new TestScene();
+        var camera = test.Add(new Camera()).Owner;
+        var label = test.Add(new Text3DFaceCamera()).Owner;
+        var bar = label.Add(new PlayerHealthBar { playerData = new PlayerData { health = 70 } });
+        label.Add(new Gold_Missions());
+        camera.Euler = new Vector3(20, 130, 5);
+        test.RunFrames(2);
+        Assert.InRange(Rotations.DegreesBetween(camera.Rotation, label.Rotation), 0, 0.1f);
+
+        Assert.Equal(0, bar.displayValue);
+        bar.UpdateHealthBar();
+        Assert.Equal(70, bar.displayValue);
+    }
+
+    [Fact]
     public void SmallZonesAnswerThePlayerOnTime()
     {
         using var test = new TestScene();
