@@ -1,3 +1,4 @@
+using Mudline.Content.Screens.Art;
 using Mudline.Content.Texts;
 using Mudline.Content.Vehicles;
 
@@ -6,6 +7,8 @@ namespace Mudline.Content.Ads;
 /// <summary>Fills a house card each time that it appears: the next vehicle of the garage, in the next landscape, with the next tip.</summary>
 internal sealed class Promotion : Component
 {
+    private static readonly Postcard[] Landscapes = [Postcard.Forest, Postcard.Desert, Postcard.Snow, Postcard.Savanna, Postcard.Sunset];
+
     private static readonly string[] Tips =
         [AdTexts.MudTip, AdTexts.CoinTip, AdTexts.CameraTip, AdTexts.TuningTip, AdTexts.BrakeTip, AdTexts.OpenWorldTip, AdTexts.DailyTip];
 
@@ -21,7 +24,7 @@ internal sealed class Promotion : Component
     {
         // The first vehicle is everybody's already.
         var entry = VehicleCatalogue.All[1 + Turn % (VehicleCatalogue.All.Count - 1)];
-        Landscape.Picture = Scenery.All[Turn % Scenery.All.Length];
+        Landscape.Picture = Landscapes[Turn % Landscapes.Length].Picture;
         Vehicle.Picture = entry.Picture;
         VehicleName?.Text = entry.Name;
         Tip.Text = Runtime.Translate(Tips[Turn % Tips.Length]);
