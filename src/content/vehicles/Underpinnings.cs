@@ -14,6 +14,7 @@ public static class Underpinnings
         var gear = vehicle.CreateChild("Suspension");
         RiggedWheel[] wheels = [.. coachwork.Stance.Hubs.Select((hub, index) => Wheel(wheelHolder, coachwork, hub, side: index % 2))];
         RiggedAxle[] axles = [.. wheels.Chunk(2).Select(pair => Axle(gear, coachwork, pair[0], pair[1]))];
+        ContactShade.AddTo(gear, wheels);
         return vehicle.Add(new SuspensionRig
         {
             Body = body,

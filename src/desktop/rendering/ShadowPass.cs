@@ -33,7 +33,7 @@ internal sealed class ShadowPass(GraphicsDevice device, Cast cast, TerrainPass t
     public void Draw(in View view, Vector3 sun)
     {
         device.Gl.Enable(EnableCap.PolygonOffsetFill);
-        device.Gl.PolygonOffset(1.5f, 1);
+        device.Gl.PolygonOffset(1.1f, 1);
         if (IsFarStale(sun)) DrawFar(sun);
         DrawNear(view, sun);
         device.Gl.Disable(EnableCap.PolygonOffsetFill);

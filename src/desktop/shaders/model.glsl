@@ -26,6 +26,9 @@ uniform float leastGlow;
 uniform bool isTwoSided;
 uniform vec2 textureOffset;
 
+// Metres off its face that a model looks for shadows, or it would find its own.
+const float ShadowLift = 0.06;
+
 vec3 surroundingsTowards(vec3 direction) { return mix(sqrt(bounce) * 0.7, skyTowards(direction), ramp(-0.1, 0.08, direction.y)); }
 
 // A tight highlight on a broad sheen. Flat faces need the broad one, or they would flash and go dark.
@@ -44,7 +47,7 @@ void main() {
     vec3 ray = normalize(place - eye);
     vec3 outwards = placedNormal();
     if (isTwoSided) outwards = faceforward(outwards, ray, outwards);
-    lookForShadowsAt(place + outwards * (sign(dot(outwards, sunDirection)) * 0.12));
+    lookForShadowsAt(place + outwards * ShadowLift);
 
     vec4 paint = colour * tint;
     float glow = max(finish.y, leastGlow);

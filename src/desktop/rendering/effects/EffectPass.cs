@@ -24,6 +24,7 @@ internal sealed class EffectPass(GraphicsDevice device, Cast cast) : IDisposable
         foreach (var effect in cast.Effects)
         {
             if (effect is not Sprite { Texture: { } texture } sprite) continue;
+            if (!view.Frustum.Touches(sprite.Owner.Position, sprite.Size.Length() * sprite.Owner.Scale.Length())) continue;
             device.Textures[texture].Bind(TextureUnits.Picture);
             quads.Add(sprite, view);
             Flush(Features.Textured);
