@@ -1,6 +1,7 @@
 using Mudline.Content.Cameras;
 using Mudline.Content.Landscape;
 using Mudline.Content.Levels;
+using Mudline.Content.OpenWorld;
 using Mudline.Content.Screens.Gameplay;
 using Mudline.Content.Sounds;
 using Mudline.Content.Vehicles;
@@ -53,7 +54,9 @@ internal static class GameplayScene
         run.OldMap = run.NewMap = scene.Create("Career Maps");
         run.OldLevelParent = run.LevelParent = scene.Create("Level");
         run.CarSpawnPoint = scene.Create("Spawn Point");
-        run.Levels = [.. Career.Levels.Select(level => level.ToTemplate(failPanel, run.Grass))];
+        run.Levels = new Template[Progress.OpenWorldLevel + 1];
+        foreach (var (index, level) in Career.Levels.Index()) run.Levels[index] = level.ToTemplate(failPanel, run.Grass);
+        run.Levels[Progress.OpenWorldLevel] = OpenWorldLevel.For(run);
         run.Vehicles = [.. VehicleCatalogue.All.Select(vehicle => vehicle.Playable)];
         run.CutSceneSkybox = Daylight.Storm.Sky;
     }
