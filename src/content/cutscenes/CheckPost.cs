@@ -45,7 +45,7 @@ public sealed record CheckPost(float At) : Feature
     private static SceneObject DressSet(FilmSet set)
     {
         var edge = set.Edge;
-        set.Dress(BorderPost.Booth, new(edge + 4.6f, 0, BarrierAhead + 1), turn: 255);
+        set.Dress(Frontier.Booth, new(edge + 4.6f, 0, BarrierAhead + 1), turn: 255);
         set.Dress(Clutter.Barrels, new(edge + 4.5f, 0, 4.5f), turn: 0);
         set.Dress(Clutter.Crates, new(edge + 4, 0, 13.5f), turn: 20);
         set.Dress(Clutter.TyreStack, new(-edge - 1.4f, 0, BarrierAhead), turn: 0);
@@ -54,7 +54,7 @@ public sealed record CheckPost(float At) : Feature
         var wagon = set.Site.Root.Spawn(DisplayVehicle.Of(VehicleCatalogue.Police), set.Pose(new(-edge - 4, 0, 11), turn: 150));
         wagon.Tag = Tags.OtherVehicle;
         wagon.Add(new BoxCollider { Centre = Vector3.UnitY, Size = new(2.1f, 2, 4.8f) });
-        return set.Dress(BorderPost.Barrier(2 * edge + 0.8f), new(edge + 0.9f, 0, BarrierAhead), turn: 0).FindChild("Boom")!;
+        return set.Dress(Frontier.Barrier(2 * edge + 0.8f), new(edge + 0.9f, 0, BarrierAhead), turn: 0).FindChild("Boom")!;
     }
 
     private static void Act(Timeline timeline, Person officer, Person guard, SceneObject boom)

@@ -6,5 +6,15 @@ public static class Career
     public static IReadOnlyList<Level> Levels { get; } =
     [
         PineHollow.Level,
+        RiverCrossing.Level,
+        RedCanyon.Level,
+        HyenaRidge.Level,
+        BorderPost.Level,
+        ThunderPass.Level,
+        SnowLine.Level,
+        GlacierShelf.Level,
+        BlackBog.Level,
+        NightRun.Level,
+        Summit.Level,
     ];
 }

@@ -4,7 +4,7 @@ using static Mudline.Content.Props.BuildingPaints;
 namespace Mudline.Content.Props;
 
 /// <summary>A police booth and the barrier beside it.</summary>
-public static class BorderPost
+public static class Frontier
 {
     private const float PivotHeight = 1.05f;
 

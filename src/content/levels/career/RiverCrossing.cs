@@ -1,0 +1,17 @@
+using Mudline.Content.Landscape;
+using Mudline.Content.Texts;
+using static Mudline.Content.Landscape.Stretches;
+using static Mudline.Content.Levels.Features;
+
+namespace Mudline.Content.Levels;
+
+/// <summary>The route of River Crossing.</summary>
+internal static class RiverCrossing
+{
+    public static Level Level { get; } = new(LevelTexts.RiverCrossing, Biome.Forest, Daylight.Noon)
+    {
+        Objective = LevelTexts.RiverCrossingObjective,
+        Route = [Straight(100), Bend(120, degrees: 70), Bend(120, degrees: -70)],
+        Features = [Coins(at: 45, count: 20), Checkpoint(at: 200), TowPoint()],
+    };
+}
