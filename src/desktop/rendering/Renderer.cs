@@ -6,6 +6,9 @@ namespace Mudline.Desktop.Rendering;
 /// <summary>Draws a frame of the game on the window: the world, then the interface over it.</summary>
 internal sealed class Renderer : IDisposable
 {
+    // A level is built in its scene's second frame and leaves much garbage. Then is the one moment when collecting it is no hitch.
+    private const int FramesToLoad = 2;
+
     // Now and then, meshes and textures that a long scene has stopped using are let go.
     private const int FramesBetweenSweeps = 3600;
 
@@ -14,7 +17,7 @@ internal sealed class Renderer : IDisposable
     private readonly CanvasPass canvases;
     private Scene? drawnScene;
     private Rehearsal? rehearsal;
-    private int framesSinceSweep;
+    private int framesInScene;
 
     public Renderer(GL gl)
     {
@@ -27,15 +30,11 @@ internal sealed class Renderer : IDisposable
 
     public void Draw(Runtime runtime)
     {
-        var isNewScene = runtime.Scenes.Active != drawnScene;
-        if (isNewScene) BeginScene(runtime);
+        if (runtime.Scenes.Active != drawnScene) BeginScene(runtime);
         if (runtime.Stage.ActiveCamera is { } camera) DrawWorld(runtime, camera);
         else DrawNoWorld(runtime.Host.ScreenSize);
         canvases.Draw(runtime);
-        SweepWhenDue();
-
-        // Building a scene leaves much behind. Now is the one moment when clearing it up is no hitch.
-        if (isNewScene) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TidyUpWhenDue();
     }
 
     public void Dispose()
@@ -48,7 +47,7 @@ internal sealed class Renderer : IDisposable
 
     private void BeginScene(Runtime runtime)
     {
-        drawnScene = runtime.Scenes.Active;
+        (drawnScene, framesInScene) = (runtime.Scenes.Active, 0);
         world.Forget();
         var quality = runtime.Stage.Quality;
         if (rehearsal?.Suits(quality) == true) return;
@@ -72,10 +71,10 @@ internal sealed class Renderer : IDisposable
         device.Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    private void SweepWhenDue()
+    private void TidyUpWhenDue()
     {
-        if (++framesSinceSweep < FramesBetweenSweeps) return;
-        framesSinceSweep = 0;
+        if (++framesInScene == FramesToLoad) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (framesInScene % FramesBetweenSweeps != 0) return;
         device.Meshes.Sweep();
         device.Textures.Sweep();
     }

@@ -8,19 +8,23 @@ internal sealed class FrameMeter(WindowedSession game)
 {
     private const int BytesPerMegabyte = 1024 * 1024;
 
+    // The scene itself, the level that it spawns, and the first frame of play.
+    private const int LoadingFrames = 3;
+
     private readonly List<Cost> costs = [];
+    private int loadingFramesLeft;
+    private double loadSeconds;
 
-    /// <summary>The frame that loaded the latest scene, its first picture included.</summary>
-    public double LoadSeconds { get; private set; }
-
-    /// <summary>Draws only the first frame of each scene.</summary>
+    /// <summary>Draws only the frames in which a scene loads.</summary>
     public void PlayUnseen(Action playFrame)
     {
         var (start, scene) = (Stopwatch.GetTimestamp(), game.Runtime.Scenes.Active);
         playFrame();
-        if (game.Runtime.Scenes.Active == scene) return;
+        if (game.Runtime.Scenes.Active != scene) (loadingFramesLeft, loadSeconds) = (LoadingFrames, 0);
+        if (loadingFramesLeft == 0) return;
+        loadingFramesLeft--;
         game.Window.Show(game.Runtime);
-        LoadSeconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        loadSeconds += Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
     public void PlayAndMeasure(Action playFrame)
@@ -41,7 +45,7 @@ internal sealed class FrameMeter(WindowedSession game)
         FormattableString[] figures =
         [
             $"scene={scene}",
-            $"load_s={LoadSeconds:0.00}",
+            $"load_s={loadSeconds:0.00}",
             $"sim_ms={costs.Average(cost => cost.Simulation.TotalMilliseconds):0.00}",
             $"alloc_bytes={costs.Average(cost => cost.Bytes):0}",
             $"fps={1000 / times.Average():0.0}",
