@@ -4,6 +4,7 @@ using Mudline.Content.Screens.Art;
 using Mudline.Content.Screens.Menu;
 using Mudline.Content.Showrooms;
 using Mudline.Content.Sounds;
+using Mudline.Content.Vehicles;
 using Mudline.Game;
 
 namespace Mudline.Content;
@@ -50,5 +51,7 @@ internal static class StartUpScene
     {
         SoundBank.MenuTheme.Prepare();
         Task.Run(Lookout.Prepare);
+        Task.Run(static () => CareerMap.Picture);
+        foreach (var vehicle in VehicleCatalogue.All) Task.Run(() => vehicle.Picture);
     }
 }

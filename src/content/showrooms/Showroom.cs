@@ -8,7 +8,7 @@ namespace Mudline.Content.Showrooms;
 internal sealed class Showroom
 {
     private const float OpeningFieldOfView = 48;
-    private const float GarageFieldOfView = 46;
+    private const float GarageFieldOfView = 49;
     private const float ZoomRate = 6;
 
     private static readonly ParticleStyle Sparks = new()
@@ -41,18 +41,10 @@ internal sealed class Showroom
         menu.particle = turntable.Owner.Add(new ParticleEmitter(Sparks) { Burst = 70, Duration = 0.1f, PlaysWhenEnabled = false });
         Shaking = turntable.Owner.Add(new ShakingManager { carPoints = [menu.carpoint] });
 
-        var orbit = scene.Root.CreateChild("Showroom Camera", Vector3.Zero, Rotations.FromEuler(7, 8, 0));
-        camera = orbit.Add(new Camera { FieldOfView = OpeningFieldOfView });
-        orbit.Add(new RG_RotateAround1 { maincamera = camera, canvas = screen, target = centre, distance = 7.2f, rotationSpeed = 0.5f });
-        menu.levelselCam = orbit;
-        menu.lighning = Lightning.Add(scene.Root, camera);
-        menu.lighning.IsEnabled = false;
-        (menu.lighning.minDelay, menu.lighning.maxDelay, menu.lighning.lightningSound.Volume) = (14, 26, 0.4f);
-        (menu.lighning.minIntensity, menu.lighning.maxIntensity) = (0.15f, 0.3f);
-        menu.lighning.lightningBackgroundColor = menu.lighning.lightningBackgroundColor.WithAlpha(0.12f);
-
-        // It has the picture behind the modes and the map, while the showroom's camera is hidden.
-        scene.Root.CreateChild("Valley Camera", new Vector3(0, 7, 18), Rotations.FromEuler(4, 0, 0)).Add(new Camera { Priority = -1 });
+        menu.levelselCam = scene.Root.CreateChild("Showroom Camera", Vector3.Zero, Rotations.FromEuler(7, 8, 0));
+        camera = menu.levelselCam.Add(new Camera { FieldOfView = OpeningFieldOfView });
+        menu.levelselCam.Add(new RG_RotateAround1 { maincamera = camera, canvas = screen, target = centre, distance = 7, rotationSpeed = 0.5f });
+        menu.lighning = DistantStorm();
     }
 
     public ShakingManager Shaking { get; }
@@ -75,6 +67,15 @@ internal sealed class Showroom
             orbit.Owner.LookAt(centre.Position);
         }));
         return orbit;
+    }
+
+    private LightningScript DistantStorm()
+    {
+        var storm = Lightning.Add(scene.Root, camera);
+        (storm.minDelay, storm.maxDelay, storm.minIntensity, storm.maxIntensity) = (14, 26, 0.15f, 0.3f);
+        (storm.lightningBackgroundColor, storm.lightningSound.Volume) = (storm.lightningBackgroundColor.WithAlpha(0.12f), 0.4f);
+        storm.IsEnabled = false;
+        return storm;
     }
 
     private sealed class Grip(carrotation turntable) : PointerTarget

@@ -7,6 +7,7 @@ public sealed class ScriptedPlayer(PlaySession session)
 {
     private const float PatienceSeconds = 30;
     private const float GlanceSeconds = 0.1f;
+    private const float EaseInSeconds = 0.4f;
     private const string CloseAdButton = "CloseAd";
     private const float RewardedAdSeconds = 5.5f;
 
@@ -35,6 +36,7 @@ public sealed class ScriptedPlayer(PlaySession session)
     public void Slide(string name, float share)
     {
         WaitFor(name);
+        session.RunSeconds(EaseInSeconds);
         var frame = Frame.Of(Reachable(name)!.Owner);
         Drag(frame.Centre, frame.Centre + Vector2.UnitX * (share - 0.5f) * frame.Size.X * Canvas.ZoomFor(Runtime.Host.ScreenSize));
     }

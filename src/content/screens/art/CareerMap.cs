@@ -6,6 +6,8 @@ internal static class CareerMap
     private const float StopClearance = 58;
     private const float TrailClearance = 17;
 
+    private static readonly Vector2 Lake = new(905, 258);
+    private static readonly Vector2 Rose = new(1172, 474);
     private static readonly Colour Paper = Colour.Hex(0xE8D9B0);
     private static readonly Colour Sepia = Colour.Hex(0x5A3E22);
     private static readonly Colour Water = Colour.Hex(0x6FB0CC);
@@ -30,7 +32,7 @@ internal static class CareerMap
 
     private static Spline Trail { get; } = new([.. Stops.SelectMany(WayFrom)], isClosed: false);
 
-    private static Spline River { get; } = Through(new(905, 190), new(790, 262), new(600, 278), new(440, 262), new(372, 320), new(362, 410), new(300, 480), new(290, 540));
+    private static Spline River { get; } = Through(Lake, new(790, 272), new(600, 278), new(440, 262), new(372, 320), new(362, 410), new(300, 480), new(290, 540));
 
     public static Picture Picture { get; } = new(Size.X, Size.Y, [.. Draw()]);
 
@@ -43,21 +45,21 @@ internal static class CareerMap
         .. Lands().Concat(Waters()).Concat(Folds()).Select(figure => figure.Within(Sheet)),
         .. Cover(),
         .. Dashes(),
-        .. Compass(new Vector2(1172, 472)),
+        .. Compass(Rose),
         Figure.Box(4, 4, Size.X - 8, Size.Y - 8, 7).Stroked(Paper, 9),
         Figure.Box(9, 9, Size.X - 18, Size.Y - 18, 3).Stroked(Sepia, 2),
     ];
 
     private static IEnumerable<Figure> Lands() =>
     [
-        .. Stops.Select(stop => Blob(stop.Place, 150).Filled(Colour.Hex(stop.Land, 0.92f)).Blurred(14)),
-        .. Stops.SelectMany(stop => Enumerable.Range(2, 4).Select(ring => Blob(stop.Place, ring * 23).Stroked(Sepia.WithAlpha(0.13f), 1))),
+        .. Stops.Select(stop => Contours.Round(stop.Place, 150).Filled(Colour.Hex(stop.Land, 0.92f)).Blurred(14)),
+        .. Stops.SelectMany(stop => Enumerable.Range(2, 4).Select(ring => Contours.Round(stop.Place, ring * 23).Stroked(Sepia.WithAlpha(0.13f), 1))),
     ];
 
     private static Figure[] Waters()
     {
         var river = Figure.Line(Every(River, 8));
-        var lake = Blob(new Vector2(915, 222), 44);
+        var lake = Contours.Round(Lake, 44);
         return [river.Stroked(Water.Shade(0.7f), 14), lake.Stroked(Water.Shade(0.7f), 4), river.Stroked(Water, 10), lake.Filled(Water)];
     }
 
@@ -81,8 +83,8 @@ internal static class CareerMap
     }
 
     private static bool IsOpen(Vector2 place, MapStop stop, Vector2[] ways, bool isLarge) =>
-        Vector2.Distance(stop.Place, place) > StopClearance && Vector2.Distance(place, new Vector2(915, 232)) > 66
-        && Vector2.Distance(place, new Vector2(1172, 480)) > 70
+        Vector2.Distance(stop.Place, place) > StopClearance && Vector2.Distance(place, Lake) > 66
+        && Vector2.Distance(place, Rose) > 70
         && ways.All(point => Vector2.Distance(point, place - new Vector2(0, 10)) > TrailClearance * (isLarge ? 1.7f : 1.2f));
 
     private static IEnumerable<Figure> Symbol(MapStop stop)
@@ -107,12 +109,6 @@ internal static class CareerMap
         new Figure("M0 -38L7 -7L36 0L7 7L0 36L-7 7L-36 0L-7 -7z").Filled(Sepia),
         new Figure("M0 -38L7 -7L0 0L-7 -7z").Filled(Theme.Red),
     ]).Select(figure => figure.Moved(centre.X, centre.Y));
-
-    private static Figure Blob(Vector2 centre, float radius) => Figure.Polygon(Enumerable.Range(0, 60).Select(step =>
-    {
-        var outwards = Figure.Around(0, 0, 1, step * 6);
-        return centre + outwards * radius * (1 + 0.3f * Noise.Layered(centre / 50 + outwards * 1.3f, 2));
-    }));
 
     // The trail swings to one side and the other between the stops.
     private static IEnumerable<Vector3> WayFrom(MapStop stop, int level)

@@ -69,7 +69,7 @@ internal static class GaragePage
         menu.carcosttext = price.CreateBox("Caption", Place.Fill(14, 0, 124, Plates.Lip));
         menu.carcosttext.Art("Coin", Icons.Coin, Place.Left(0, 0, 38, 38));
         menu.costPrice = menu.carcosttext.Heading("0", Place.Fill(46, 0, 0, 0), 38).Coloured(Theme.Gold).Aligned(Alignment.Left);
-        menu.buybutton = page.MainButton("Buy", MenuTexts.Buy, Place.BottomRight(Margin, Margin, 120, 76)).Shining()
+        menu.buybutton = page.MainButton("Buy", MenuTexts.Buy, Place.BottomRight(Margin, Margin, 120, 76)).Shining().OnKeys(Key.Enter)
             .OnClick(menu.Buy, () => page.Runtime.Audio.PlayInterfaceSound(SoundBank.Reward), menu.particle.Play).Owner;
         menu.buywithAdbtn = page.AdButton("Borrow", MenuTexts.TryOnce, SecondAction).OnClick(menu.RewardCarbuy).Owner;
     }

@@ -15,7 +15,7 @@ internal static class LevelMapPage
 
     public static void Build(SceneObject screen, MenuManager menu)
     {
-        var page = menu.LevelSelectionPanel = screen.Page("Level Map", MenuTexts.Career, ModePages.Shade).Blocking();
+        var page = menu.LevelSelectionPanel = screen.Page("Level Map", MenuTexts.Career);
         page.BackButton().OnClick(menu.LvlSelpanelBack).Hides(menu.GaragePanel);
         ModePages.AddGarageShortcut(page);
 

@@ -1,5 +1,6 @@
 using Mudline.Content.Screens.Art;
 using Mudline.Content.Texts;
+using Mudline.Content.Vehicles;
 using Mudline.Game;
 
 namespace Mudline.Content.Screens.Menu;
@@ -17,12 +18,10 @@ internal static class LoadingCovers
 
     public static void Build(SceneObject screen, MenuManager menu)
     {
-        menu.loading = Cover(screen, "Loading");
-        var (fill, percentage) = menu.loading.TreadBar();
+        (menu.loading, var fill, var percentage) = Cover(screen, "Loading");
         menu.loading.Add(new DravokLoading { fillImage = fill, loadingTxt = percentage, countdownTimeSplash = BarSeconds, countdownTimeNormal = BarSeconds });
 
-        menu.FakeLoading = Cover(screen, "Short Loading");
-        (fill, percentage) = menu.FakeLoading.TreadBar();
+        (menu.FakeLoading, fill, percentage) = Cover(screen, "Short Loading");
         menu.FakeLoading.Add(new FakeLoad { fillImage = fill, loadingTxt = percentage, countdownTime = ShortBarSeconds });
 
         var curtain = screen.Art("Curtain", null, Place.Fill(), Theme.Ink);
@@ -44,7 +43,7 @@ internal static class LoadingCovers
         return (plate.Art("Print", Track, Place.Fill(22, 14, 104, 14), Theme.Amber), plate.Heading("0", Place.Right(18, 0, 80, 40), 30).Aligned(Alignment.Right));
     }
 
-    private static SceneObject Cover(SceneObject screen, string name)
+    private static (SceneObject Cover, Image Fill, Label Percentage) Cover(SceneObject screen, string name)
     {
         var runtime = screen.Runtime;
         var view = screen.Art(name, null, Place.Fill());
@@ -58,7 +57,19 @@ internal static class LoadingCovers
             var (destination, postcard) = Destination(runtime);
             (title.Text, view.Picture) = (runtime.Translate(destination), postcard.Picture);
         }));
-        return cover.FadeIn();
+
+        var (fill, percentage) = cover.TreadBar();
+        AddDrivingVehicle(fill);
+        return (cover.FadeIn(), fill, percentage);
+    }
+
+    // The chosen vehicle drives along the top of the bar, as if the print were its own.
+    private static void AddDrivingVehicle(Image print)
+    {
+        var (saved, track) = (print.Owner.Runtime.Preferences, print.Owner.Get<Rect>());
+        var vehicle = print.Owner.Art("Vehicle", null, Place.BottomLeft(0, 41, 240, 92));
+        vehicle.Owner.Add(new WhenShown(() => vehicle.Picture = VehicleCatalogue.All[saved.GetIndex(PreferenceKeys.SelectedVehicle, VehicleCatalogue.All.Count)].Picture));
+        vehicle.Owner.Add(new Refresher(() => vehicle.Owner.LocalPosition = vehicle.Owner.LocalPosition with { X = print.Fill * (track.Size.X - 120) - 36 }));
     }
 
     private static (string Name, Postcard View) Destination(Runtime runtime)

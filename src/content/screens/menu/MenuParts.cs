@@ -5,17 +5,16 @@ internal static class MenuParts
 {
     public const float Margin = 24;
 
-    private static readonly Picture TopShadow = new(box => [Figure.Box(0, 0, box.X, box.Y).Filled(Brush.Vertical(Theme.Ink.WithAlpha(0.6f), Theme.Ink.WithAlpha(0)))]);
+    private static readonly Picture TopShadow = new(box => [Figure.Box(0, 0, box.X, box.Y).Filled(Brush.Vertical(Theme.Ink.WithAlpha(0.45f), Theme.Ink.WithAlpha(0)))]);
 
     /// <summary>Where every page has its main button.</summary>
     public static Place MainAction => Place.BottomRight(Margin, Margin, 300, 76);
 
     /// <summary>A hidden page that fills the screen, with its title at the top left.</summary>
-    public static SceneObject Page(this SceneObject screen, string name, string title, float shade = 0)
+    public static SceneObject Page(this SceneObject screen, string name, string title)
     {
         var page = screen.CreateBox(name, Place.Fill(), isActive: false).FadeIn();
-        if (shade > 0) page.Art("Shade", null, Place.Fill(), Theme.Ink.WithAlpha(shade));
-        else page.Art("Shadow", TopShadow, Place.TopStrip(0, 110));
+        page.Art("Shadow", TopShadow, Place.TopStrip(0, 90));
         page.Heading(title, Place.TopLeft(102, 14, 296, 56), 42).Aligned(Alignment.Left).Outlined();
         return page;
     }

@@ -8,8 +8,6 @@ namespace Mudline.Content.Screens.Menu;
 /// <summary>The choice between the career and the open world, and then of the land to start in.</summary>
 internal static class ModePages
 {
-    public const float Shade = 0.55f;
-
     private const float CaptionHeight = 116;
     private const float Rim = 6;
     private const float UnchosenScale = 0.92f;
@@ -26,7 +24,10 @@ internal static class ModePages
 
     public static void Build(SceneObject screen, MenuManager menu)
     {
-        var page = menu.modeSelection = screen.Page("Modes", MenuTexts.ChooseMode, Shade).Blocking();
+        var backdrop = screen.Art("Backdrop", Contours.Backdrop, Place.Fill()).Owner.Blocking().Hidden();
+        screen.Add(new Refresher(() => backdrop.SetActive(!menu.levelselCam.IsActive)));
+
+        var page = menu.modeSelection = screen.Page("Modes", MenuTexts.ChooseMode);
         page.BackButton().OnClick(menu.OpenWorldBack);
 
         var career = Card(page, "Career", MenuTexts.Career, MenuTexts.CareerPitch, Postcard.Sunset, vehicle: 0, Place.Centre(-270, 14, 500, 480));
@@ -47,7 +48,7 @@ internal static class ModePages
 
     private static SceneObject BiomePage(SceneObject screen, MenuManager menu)
     {
-        var page = screen.Page("Biomes", HudTexts.OpenWorld, Shade).Blocking();
+        var page = screen.Page("Biomes", HudTexts.OpenWorld);
         page.BackButton().Hides(page).Shows(menu.modeSelection);
         AddGarageShortcut(page);
 
