@@ -5,13 +5,14 @@ internal sealed class Lamps
 {
     private const float LampStrength = 1.5f;
     private const float FillStrength = 0.4f;
+    private const float FaintestLamp = 0.25f;
 
     // Whatever the quality says: a night trail cannot be driven without a head lamp.
     private const int FewestLamps = 1;
 
     // Lamps are lost in full daylight, and leaving them out there spares the costliest part of every shader.
-    private const float DimDaylight = 0.4f;
-    private const float FullDaylight = 0.7f;
+    private const float DimDaylight = 0.28f;
+    private const float FullDaylight = 0.45f;
 
     private readonly List<(Light Light, float Worth)> candidates = [];
     private readonly FrameUniforms.Lamp[] chosen = new FrameUniforms.Lamp[FrameUniforms.MostLamps];
@@ -27,9 +28,8 @@ internal sealed class Lamps
         candidates.Clear();
         foreach (var light in stage.Lights)
         {
-            if (light.Intensity <= 0) continue;
             if (light.Kind == LightKind.Directional) AddFill(light);
-            else Consider(light, Vector3.Distance(light.Owner.Position, eye), reach);
+            else if (light.Intensity >= FaintestLamp) Consider(light, Vector3.Distance(light.Owner.Position, eye), reach);
         }
 
         FillDirection = FillDirection.Direction();

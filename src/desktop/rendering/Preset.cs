@@ -9,13 +9,13 @@ internal sealed record Preset(float DetailReach, float GroundError, float NearRe
 {
     private static readonly Preset[] Levels =
     [
-        new(0.45f, 0.024f, 36, 0.67f, SmoothsEdges: false),
-        new(0.55f, 0.020f, 40, 0.75f, SmoothsEdges: false),
-        new(0.62f, 0.017f, 44, 0.85f, SmoothsEdges: false),
-        new(0.70f, 0.014f, 48, 1, SmoothsEdges: false),
-        new(0.80f, 0.012f, 50, 1, SmoothsEdges: true),
-        new(0.90f, 0.011f, 52, 1, SmoothsEdges: true),
-        new(1.00f, 0.010f, 54, 1, SmoothsEdges: true),
+        new(0.42f, 0.032f, 32, 0.625f, SmoothsEdges: false),
+        new(0.55f, 0.026f, 40, 0.75f, SmoothsEdges: false),
+        new(0.62f, 0.022f, 44, 0.85f, SmoothsEdges: false),
+        new(0.70f, 0.019f, 48, 1, SmoothsEdges: false),
+        new(0.80f, 0.017f, 50, 1, SmoothsEdges: true),
+        new(0.90f, 0.015f, 52, 1, SmoothsEdges: true),
+        new(1.00f, 0.014f, 54, 1, SmoothsEdges: true),
     ];
 
     public static Preset For(Quality quality) => Levels[Math.Clamp(quality.Level, 0, Quality.HighestLevel)];

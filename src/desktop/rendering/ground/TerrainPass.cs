@@ -10,7 +10,7 @@ internal sealed class TerrainPass(GraphicsDevice device, Cast cast, Skyline skyl
     private const float AlwaysSplitWithin = 0.45f;
 
     // Metres that the ground in a shadow map may be off.
-    private const float ShadowError = 0.5f;
+    private const float ShadowError = 0.9f;
 
     private readonly ShaderFamily shaders = new(device, "terrain");
     private readonly GpuCache<Terrain, TerrainTree> trees = new(terrain => new TerrainTree(device.Gl, terrain));
