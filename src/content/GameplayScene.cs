@@ -64,7 +64,9 @@ internal static class GameplayScene
     private static void AddOpenWorld(Scene scene, GameManager run)
     {
         run.OpenWorldObject = run.OPenWorldMap = scene.Create("Open World", isActive: false);
-        run.aiTrafficC = run.aiTrafficW = run.aiTrafficW2 = scene.Create("Traffic", isActive: false);
+        run.aiTrafficC = scene.Create("Traffic", isActive: false);
+        run.aiTrafficW = scene.Create("Clockwise Routes", isActive: false);
+        run.aiTrafficW2 = scene.Create("Anticlockwise Routes", isActive: false);
         run.hUDNavigationSystem = run.RadarCanvasObj.Add(new Radar());
     }
 }

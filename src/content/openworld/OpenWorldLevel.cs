@@ -1,5 +1,4 @@
 using Mudline.Content.Landscape;
-using Mudline.Content.Texts;
 
 namespace Mudline.Content.OpenWorld;
 
@@ -20,8 +19,9 @@ internal static class OpenWorldLevel
         var land = new Land(Plan(attractions));
         land.AddTo(root, run.Grass);
         var site = AddHub(root, land, run);
-        root.Runtime.Scenes.Active.Atmosphere = Daylight.Morning.ToAtmosphere();
-        root.Add(new LevelManager { StartingPoint = run.CarSpawnPoint, LevelObjective = root.Runtime.Translate(WorldTexts.Objective), openWorldbool = true });
+        root.Add(new Climate(land));
+        RadarArt.Fit(run.hUDNavigationSystem, land);
+        root.Add(new LevelManager { StartingPoint = run.CarSpawnPoint, openWorldbool = true });
         foreach (var attraction in attractions) attraction.Build(site);
     }
 
@@ -56,7 +56,7 @@ internal static class OpenWorldLevel
         }
 
         run.CarSpawnPoint = hub.spawnPoints[0];
-        return new WorldSite(root, land, run, hub, borders);
+        return new WorldSite(root, land, run, hub, borders, WorldTraffic.Add(run));
     }
 
     private static OpenWorldMissionManager AddMissions(SceneObject parent, District district)

@@ -9,10 +9,12 @@ namespace Mudline.Desktop.Canvases;
 public sealed class CanvasPass : IDisposable
 {
     private const float Invisible = 0.004f;
+    private const float PortholeSideDegrees = 10;
 
     private readonly GL gl;
     private readonly Typesetter typesetter = new();
     private readonly RasterStore rasters;
+    private readonly GpuCache<Engine.Graphics.Texture, GpuTexture> textures;
     private readonly StreamBuffer<Corner> quads;
     private readonly ConditionalWeakTable<Graphic, ZoomChoice> zooms = [];
 
@@ -25,6 +27,7 @@ public sealed class CanvasPass : IDisposable
     public CanvasPass(GL gl)
     {
         (this.gl, rasters) = (gl, new RasterStore(gl, typesetter));
+        textures = new(texture => GpuTexture.Upload(gl, texture));
         quads = new StreamBuffer<Corner>(gl, VertexField.Floats(2), VertexField.Floats(2), VertexField.Floats(2), VertexField.Floats(4));
         flat = new ShaderProgram(gl, "canvas");
         textured = new ShaderProgram(gl, "canvas", "TEXTURED");
@@ -44,7 +47,7 @@ public sealed class CanvasPass : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in new IDisposable[] { rasters, typesetter, quads, flat, textured, effects }) owned.Dispose();
+        foreach (var owned in new IDisposable[] { rasters, textures, typesetter, quads, flat, textured, effects }) owned.Dispose();
     }
 
     private void Draw(Graphic graphic, Frame frame, Colour tint)
@@ -60,6 +63,9 @@ public sealed class CanvasPass : IDisposable
             case Image { Picture: { } picture, Fill: > 0 } image:
                 UseProgramFor(image);
                 DrawRaster(rasters.Of(picture, frame.Size, zoom), frame, zoom, tint);
+                break;
+            case Porthole porthole:
+                DrawPorthole(porthole, frame, tint);
                 break;
             case Image { Fill: > 0 } image:
                 flat.Use();
@@ -97,12 +103,27 @@ public sealed class CanvasPass : IDisposable
         quads.AddQuad(At(Vector2.Zero), At(Vector2.UnitX), At(Vector2.One), At(Vector2.UnitY));
         quads.Flush();
 
-        Corner At(Vector2 share)
-        {
-            var point = corner + size * share;
-            var onScreen = Vector2.Transform(point - frame.Size / 2, frame.ToScreen) / screen;
-            return new Corner(new Vector2(onScreen.X * 2 - 1, 1 - onScreen.Y * 2), share, point / frame.Size, tint.Shade(tint.A).ToVector());
-        }
+        Corner At(Vector2 share) => CornerAt(corner + size * share, share, frame, tint);
+    }
+
+    // One shows at a time, so the sweep lets go of the last one's texture as soon as there is another.
+    private void DrawPorthole(Porthole porthole, Frame frame, Colour tint)
+    {
+        textured.Use();
+        textures[porthole.Texture].Bind();
+        textures.Sweep();
+        for (var degrees = 0f; degrees < 360; degrees += 2 * PortholeSideDegrees)
+            quads.AddQuad(At(0, 0), At(degrees, 1), At(degrees + PortholeSideDegrees, 1), At(degrees + 2 * PortholeSideDegrees, 1));
+        quads.Flush();
+
+        Corner At(float degrees, float outwards) => CornerAt(Figure.Around(1, 1, outwards, degrees) * frame.Size / 2,
+            porthole.Centre + Vectors.FromHeading(porthole.Heading + degrees).OnMap() * porthole.Reach * outwards, frame, tint);
+    }
+
+    private Corner CornerAt(Vector2 point, Vector2 inRaster, Frame frame, Colour tint)
+    {
+        var onScreen = Vector2.Transform(point - frame.Size / 2, frame.ToScreen) / screen;
+        return new Corner(new Vector2(onScreen.X * 2 - 1, 1 - onScreen.Y * 2), inRaster, point / frame.Size, tint.Shade(tint.A).ToVector());
     }
 
     private readonly record struct Corner(Vector2 Position, Vector2 InRaster, Vector2 InBox, Vector4 Tint);

@@ -30,4 +30,19 @@ public sealed record Sky
 
     /// <summary>How much of their height lies under snow, from 0 to 1.</summary>
     public float MountainSnow { get; init; } = 0.3f;
+
+    public static Sky Lerp(Sky from, Sky to, float amount) => new()
+    {
+        Zenith = Colour.Lerp(from.Zenith, to.Zenith, amount),
+        Horizon = Colour.Lerp(from.Horizon, to.Horizon, amount),
+        SunDirection = Vector3.Lerp(from.SunDirection, to.SunDirection, Maths.Clamp01(amount)).Direction(),
+        Sunlight = Colour.Lerp(from.Sunlight, to.Sunlight, amount),
+        Skylight = Colour.Lerp(from.Skylight, to.Skylight, amount),
+        Bounce = Colour.Lerp(from.Bounce, to.Bounce, amount),
+        CloudCover = Maths.Lerp(from.CloudCover, to.CloudCover, amount),
+        Clouds = Colour.Lerp(from.Clouds, to.Clouds, amount),
+        Night = Maths.Lerp(from.Night, to.Night, amount),
+        Mountains = Colour.Lerp(from.Mountains, to.Mountains, amount),
+        MountainSnow = Maths.Lerp(from.MountainSnow, to.MountainSnow, amount),
+    };
 }

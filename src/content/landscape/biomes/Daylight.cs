@@ -46,6 +46,9 @@ public sealed record Daylight(Sky Sky, float FogDensity)
     /// <summary>The same light from another part of the sky, in degrees above the horizon and as a heading.</summary>
     public Daylight WithSun(float height, float bearing) => this with { Sky = Sky with { SunDirection = Towards(height, bearing) } };
 
+    /// <summary>Part of the way to another light, from 0 to 1.</summary>
+    public Daylight Blended(Daylight other, float amount) => new(Sky.Lerp(Sky, other.Sky, amount), Maths.Lerp(FogDensity, other.FogDensity, amount));
+
     private static Sky Lit(float height, float bearing, uint sun, uint shade, uint zenith, uint horizon) => new()
     {
         SunDirection = Towards(height, bearing),

@@ -85,6 +85,6 @@ public sealed partial class GameManager : Component
     private IEnumerable<Wait> OpenTrafficRoutes()
     {
         yield return Wait.Seconds(TrafficDelaySeconds);
-        foreach (var route in aiTrafficW.Components.Concat(aiTrafficW2.Components)) route.IsEnabled = true;
+        foreach (var route in aiTrafficW.FindAllBelow<TrafficRoute>().Concat(aiTrafficW2.FindAllBelow<TrafficRoute>())) route.IsEnabled = true;
     }
 }
