@@ -1,5 +1,6 @@
 using Mudline.Content.Cutscenes;
 using Mudline.Content.Landscape;
+using Mudline.Content.Props.Nature;
 using Mudline.Content.Props;
 using Mudline.Content.Weather;
 
@@ -17,6 +18,16 @@ public static class Features
     public static Ford Ford(float at, float width = 16) => new(at, width);
 
     public static Ford SlipperyWater(float at, float width = 16) => new(at, width) { IsSlippery = true };
+
+    public static Watercourse Watercourse(float width, params (float At, float Across)[] places) => new(width, places);
+
+    public static Waterfall Waterfall(float at, float across, float height, float below = 0.3f) => new(at, across, height, below);
+
+    public static RockArch RockArch(float at, float height = 13) => new(at, height);
+
+    public static Specimen Specimen(float at, float across, NatureKind kind, float scale) => new(at, across, kind, scale);
+
+    public static Aloft Aloft(float at, float across, float height, Prop prop) => new(at, across, height, prop);
 
     public static Jump Jump(float at, float height = 1.2f) => new(at, height);
 

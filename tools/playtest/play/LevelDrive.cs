@@ -8,9 +8,11 @@ public sealed class LevelDrive
 {
     private const float MetresBetweenPoints = 4;
     private const float SpeedPerMetreOfWidth = 2.6f;
+    private const float MetresShortOfRocks = 14;
 
     private readonly ScriptedPlayer player;
     private readonly Course course;
+    private readonly RollingRock[] rocks;
 
     public LevelDrive(ScriptedPlayer player, bool usesBoost = true)
     {
@@ -18,10 +20,11 @@ public sealed class LevelDrive
         player.WaitFor("Drive");
         Level = Career.Levels[GameManager.instance.CurrentLevel];
         Driver = new Driver(player) { UsesBoost = usesBoost };
+        rocks = [.. GameManager.instance.LevelHolder.FindAllBelow<RollingRock>()];
         var route = Level.Track.Route;
         course = new Course(route.Every(MetresBetweenPoints).Select(point => point.Position))
         {
-            SpeedLimit = distance => route.At(distance).Width * SpeedPerMetreOfWidth,
+            SpeedLimit = distance => IsUnderFallingRocks(distance) ? 0 : route.At(distance).Width * SpeedPerMetreOfWidth,
         };
     }
 
@@ -54,5 +57,14 @@ public sealed class LevelDrive
     {
         DriveUntil(static () => false);
         return Outcome;
+    }
+
+    // Whoever is already past a rock has nothing to wait for.
+    private bool IsUnderFallingRocks(float distance)
+    {
+        foreach (var rock in rocks)
+            if (rock.IsThreatening && Driver.Distance < rock.Crossing.Distance && distance > rock.Crossing.Distance - MetresShortOfRocks) return true;
+
+        return false;
     }
 }

@@ -26,7 +26,7 @@ public sealed class DriveVerb : IVerb
         var outcome = drive.DriveToFinish();
         var driver = drive.Driver;
         Console.WriteLine(FormattableString.Invariant(
-            $"level={shownLevel} vehicle={vehicle} result={outcome.ToString().ToLowerInvariant()} seconds={driver.SecondsDriven:0.0} metres={driver.Distance:0} rescues={driver.Rescues}"));
+            $"level={shownLevel} vehicle={vehicle} result={outcome.ToString().ToLowerInvariant()} seconds={driver.SecondsDriven:0.0} metres={driver.Distance:0} rescues={driver.Rescues} rock_hits={Game.OffroadCarController.instance.count}"));
         return outcome == Outcome.Complete;
     }
 }

@@ -7,16 +7,17 @@ namespace Mudline.Content.Levels;
 /// <summary>A shallow river to wade through. The route should be level here.</summary>
 public sealed record Ford(float At, float Width = 16) : Feature
 {
-    private const float BelowTrail = 0.3f;
-    private const float Depth = 0.4f;
+    internal const float BelowTrail = 0.3f;
+    internal const float Depth = 0.4f;
 
     /// <summary>Robs the wheels of their grip as mud does, and offers the boost.</summary>
     public bool IsSlippery { get; init; }
 
-    /// <summary>How far the river runs to either side; it cuts any other part of the trail that it meets.</summary>
+    /// <summary>How far the river runs to either side; it cuts any other part of the trail that it meets. 0 on a watercourse.</summary>
     public float Reach { get; init; } = 100;
 
-    public override IEnumerable<Landform> Shape(Level level) => [River.Across(level.Track.Route.At(At), Width, BelowTrail, Reach) with { Depth = Depth }];
+    public override IEnumerable<Landform> Shape(Level level) =>
+        Reach > 0 ? [River.Across(level.Track.Route.At(At), Width, BelowTrail, Reach) with { Depth = Depth }] : [];
 
     public override void Build(LevelSite site)
     {

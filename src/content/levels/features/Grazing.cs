@@ -6,13 +6,13 @@ namespace Mudline.Content.Levels;
 /// <summary>A few animals feeding in a glade beside the route.</summary>
 public sealed record Grazing(float At, float Across, Species Species, int Count) : Feature
 {
-    public override IEnumerable<Landform> Shape(Level level) => [new Clearing(level.Track.Route.At(At).Beside(Across).OnMap(), 6 + Count)];
+    public override IEnumerable<Landform> Shape(Level level) => [new Clearing(level.Track.Route.At(At).Beside(Across).OnMap(), 5 + Count * Species.Size)];
 
     public override void Build(LevelSite site)
     {
         for (var index = 0; index < Count; index++)
         {
-            var offset = Vectors.FromHeading(index * 137) * 2.4f * MathF.Sqrt(index);
+            var offset = Vectors.FromHeading(index * 137) * 2.4f * Species.Size * MathF.Sqrt(index);
             Animal.Place(site.Root, Species, site.Land.Field, site.Standing(At + offset.Z, Across + offset.X, turn: 60 + index * 70), isGrazing: true);
         }
     }

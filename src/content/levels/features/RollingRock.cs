@@ -22,6 +22,9 @@ public sealed class RollingRock : Component
     /// <summary>How long it clings on after the slide has begun.</summary>
     public float HoldSeconds { get; init; }
 
+    /// <summary>On its way down, with the trail still to cross.</summary>
+    public bool IsThreatening => IsRunning && !hasCrossed;
+
     private bool IsPastTheTrail => Crossing.Across(Rock.Owner.Position.OnMap()) * -(int)From > Crossing.Width / 2 + Clear;
 
     protected override void OnEnabled()

@@ -43,7 +43,7 @@ public sealed class Animal : Creature
     public static Animal Place(SceneObject parent, Species species, HeightField ground, Pose pose, bool isGrazing = false)
     {
         var owner = parent.CreateChild(species.Name);
-        owner.Pose = pose;
+        (owner.Pose, owner.LocalScale) = (pose, new Vector3(species.Size));
         return owner.Add(new Animal(owner, species) { Ground = ground, IsGrazing = isGrazing });
     }
 

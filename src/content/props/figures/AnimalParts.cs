@@ -15,15 +15,15 @@ internal sealed class AnimalParts
     public AnimalParts(Species species)
     {
         this.species = species;
-        var (bone, limb) = (species.Hip.Y * 0.51f, species.Limb);
+        var (bone, limb, ankle) = (species.Hip.Y * 0.51f, species.Limb, species.Limb * species.Ankle);
         Trunk = MeshBuilder.Build(ModelTrunk);
         Head = MeshBuilder.Build(ModelHead);
         Thigh = MeshBuilder.Build(mesh =>
-            mesh.Lathe(species.Coat, [new(limb * 0.42f, -bone - 0.02f), new(limb * 1.1f, -0.06f), new(limb * 0.6f, 0.14f)], 6));
+            mesh.Lathe(species.Coat, [new(ankle + limb * 0.12f, -bone - 0.02f), new(limb * 1.1f, -0.06f), new(limb * 0.6f, 0.14f)], 6));
         Shin = MeshBuilder.Build(mesh =>
         {
-            mesh.Lathe(species.Coat.Shade(0.88f), [new(limb * 0.3f, 0.06f - bone), new(limb * 0.45f, 0.02f)], 5);
-            mesh.Block(species.Antlers > 0 ? Dark : species.Mane ?? species.Belly, new(0, -bone, 0.015f), new(limb * 0.7f, 0.07f, limb));
+            mesh.Lathe(species.Coat.Shade(0.88f), [new(ankle, 0.06f - bone), new(ankle + limb * 0.15f, 0.02f)], 5);
+            mesh.Block(species.Antlers > 0 ? Dark : species.Mane ?? species.Belly, new(0, -bone, 0.015f), new(2 * ankle + limb * 0.1f, 0.07f, limb * 0.4f + 2 * ankle));
         });
     }
 
@@ -54,7 +54,8 @@ internal sealed class AnimalParts
             mesh.Ball(Dark, eye, new(0.022f), 4, 3);
             var root = brow.Centre + new Vector3(0.55f, 0.6f, -0.2f) * brow.Radius;
             using (mesh.At(new Pose(root + species.Ear / 2, Rotations.LookAlong(species.Ear, Vector3.UnitZ))))
-                mesh.Ball(species.Coat.Shade(0.8f), Vector3.Zero, new(0.06f, 0.025f, species.Ear.Length() * 0.62f), 6, 3);
+                mesh.Ball(species.Coat.Shade(0.8f), Vector3.Zero, new(species.EarWidth, 0.025f, species.Ear.Length() * 0.62f), 6, 3);
+            if (species.HasTusks) mesh.Rod(Horn, cheek.Centre + new Vector3(0.1f, -0.1f, 0), cheek.Centre + new Vector3(0.14f, -0.24f, 0.3f), 0.035f, 0.008f, sides: 4);
             if (species.Antlers > 0) ModelAntler(mesh, brow.Centre + new Vector3(0.04f, brow.Radius * 0.7f, 0));
         });
     }
@@ -94,6 +95,7 @@ internal sealed class AnimalParts
                 var isUnderside = corner is >= 4 and <= 6;
                 mesh.Face(isUnderside ? species.Belly : coat, facet);
                 for (var spot = 0; spot < spots && !isUnderside; spot++) Spot(mesh, facet, (spot + random.Range(0.25f, 0.75f)) / spots);
+                if (species.Stripes is { } stripes && !isUnderside) Stripe(mesh, facet, stripes);
             }
     }
 
@@ -101,6 +103,17 @@ internal sealed class AnimalParts
     {
         var pose = new Pose(girth.Centre, Rotations.LookAlong(after.Centre - before.Centre));
         return [.. Solids.Ring(pose, girth.Radius, Sides).Select(corner => corner with { X = corner.X * Slimness })];
+    }
+
+    private static void Stripe(MeshBuilder mesh, Vector3[] facet, Colour colour)
+    {
+        const float Spacing = 0.13f;
+        var proud = Vector3.Cross(facet[1] - facet[0], facet[3] - facet[0]).Direction() * 0.007f;
+        var count = MathF.Ceiling(Vector3.Distance(facet[0], facet[3]) / Spacing);
+        for (var stripe = 0; stripe < count; stripe++)
+            mesh.Face(colour, Along(0, stripe), Along(1, stripe), Along(1, stripe + 0.5f), Along(0, stripe + 0.5f));
+
+        Vector3 Along(int edge, float stripes) => Vector3.Lerp(facet[edge], facet[3 - edge], stripes / count) + proud;
     }
 
     private void Spot(MeshBuilder mesh, Vector3[] facet, float along)

@@ -1,7 +1,7 @@
 namespace Mudline.Content.Props;
 
 /// <summary>The build and coat of a four-legged animal. Its trunk is measured from midway between its hips and shoulders.</summary>
-public sealed record Species
+public sealed partial record Species
 {
     public static Species Deer { get; } = new()
     {
@@ -80,6 +80,7 @@ public sealed record Species
     };
 
     internal string Name { get; private init; } = "";
+    internal float Size { get; private init; } = 1;
     internal Colour Coat { get; private init; }
     internal Colour Belly { get; private init; }
     internal Colour Spots { get; private init; }
@@ -87,6 +88,7 @@ public sealed record Species
     /// <summary>On each facet of its back and flanks.</summary>
     internal int SpotCount { get; private init; }
 
+    internal Colour? Stripes { get; private init; }
     internal Colour? Ruff { get; private init; }
 
     /// <summary>A crest down the back, and a muzzle to match.</summary>
@@ -97,6 +99,9 @@ public sealed record Species
 
     /// <summary>The radius of a leg at its top.</summary>
     internal float Limb { get; private init; }
+
+    /// <summary>The radius at the foot, as a share of that.</summary>
+    internal float Ankle { get; private init; } = 0.3f;
 
     internal Girth[] Trunk { get; private init; } = [];
     internal Girth[] Tail { get; private init; } = [];
@@ -109,6 +114,9 @@ public sealed record Species
 
     /// <summary>From the root of the right ear to its tip.</summary>
     internal Vector3 Ear { get; private init; }
+
+    internal float EarWidth { get; private init; } = 0.06f;
+    internal bool HasTusks { get; private init; }
 
     /// <summary>Their size, or 0 for none.</summary>
     internal float Antlers { get; private init; }

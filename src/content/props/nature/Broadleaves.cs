@@ -8,6 +8,8 @@ public static class Broadleaves
     public static NatureKind Oak { get; } = Leafy("Oak", Bark, 0x2F5A26, 0x7FAE3C, fork: 3, crown: new(3.6f, 3, 3.6f), girth: 0.48f);
     public static NatureKind Birch { get; } = Leafy("Birch", Colour.Hex(0xE2DED0), 0x5C8A2E, 0xB7CF52, fork: 4, crown: new(2.1f, 3.3f, 2.1f), girth: 0.22f);
     public static NatureKind Maple { get; } = Leafy("Maple", Bark, 0x9A4420, 0xEC9F35, fork: 2.8f, crown: new(2.8f, 2.8f, 2.8f), girth: 0.32f);
+    public static NatureKind GoldenBirch { get; } = Leafy("Golden birch", Colour.Hex(0xE2DED0), 0xA8801E, 0xF6D648, fork: 4, crown: new(2.2f, 3.4f, 2.2f), girth: 0.22f);
+    public static NatureKind CopperBeech { get; } = Leafy("Copper beech", Bark, 0x6E231A, 0xD4552C, fork: 3.2f, crown: new(3.4f, 3.1f, 3.4f), girth: 0.42f);
     public static NatureKind Acacia { get; } = Leafy("Acacia", Colour.Hex(0x57412F), 0x47591F, 0x8C9C3A, fork: 6, crown: new(5, 1.1f, 5), girth: 0.34f);
     public static NatureKind Baobab { get; } = Leafy("Baobab", Colour.Hex(0x947660), 0x526326, 0x93A040, fork: 8.5f, crown: new(4.4f, 1.5f, 4.4f), girth: 1.4f);
     public static NatureKind Juniper { get; } = Leafy("Juniper", Colour.Hex(0x7B6450), 0x3F5530, 0x7D9150, fork: 1.4f, crown: new(2, 1.3f, 2), girth: 0.26f);
