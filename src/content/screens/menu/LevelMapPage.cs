@@ -11,8 +11,6 @@ internal static class LevelMapPage
     private static readonly Picture[] Faces = [Face(Theme.Steel), Face(Theme.Amber), Face(Theme.Green)];
     private static readonly Picture[] Rings = [Ring(Theme.Cream), Ring(Theme.Charcoal)];
 
-    public static string NameOf(int level) => Career.Levels.ElementAtOrDefault(level)?.Name ?? CommonTexts.Level;
-
     public static void Build(SceneObject screen, MenuManager menu)
     {
         var page = menu.LevelSelectionPanel = screen.Page("Level Map", MenuTexts.Career);
@@ -60,7 +58,7 @@ internal static class LevelMapPage
         face.Owner.Heading("0", Place.Fill(8), 56).Outlined();
 
         var plate = marker.Art("Name", Plates.Pill, Place.Bottom(0, -60, 220, 62), Theme.Ink.WithAlpha(0.9f)).Owner;
-        plate.Heading(NameOf(level), Place.TopStrip(3, 36, margin: 18), 29);
+        plate.Heading(Career.Levels[level].Name, Place.TopStrip(3, 36, margin: 18), 29);
         return marker.Add(new LevelHolder
         {
             LevelStatusText = plate.Caption("", Place.BottomStrip(4, 22, margin: 18), 17).Coloured(Theme.Muted),

@@ -1,3 +1,4 @@
+using Mudline.Content.Levels;
 using Mudline.Content.Screens.Art;
 using Mudline.Content.Texts;
 using Mudline.Content.Vehicles;
@@ -75,6 +76,6 @@ internal static class LoadingCovers
     private static (string Name, Postcard View) Destination(Runtime runtime)
     {
         var (level, biome) = (runtime.Preferences.Level, ModePages.Biomes[ModePages.StoredBiome(runtime)]);
-        return level == Progress.OpenWorldLevel ? (biome.Name, biome.View) : (LevelMapPage.NameOf(level), CareerMap.Stops[level].View);
+        return level == Progress.OpenWorldLevel ? (biome.Name, biome.View) : (Career.Levels[level].Name, CareerMap.Stops[level].View);
     }
 }
