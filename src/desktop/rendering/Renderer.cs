@@ -13,16 +13,17 @@ internal sealed class Renderer : IDisposable
     private const int FramesBetweenSweeps = 3600;
 
     private readonly GraphicsDevice device;
-    private readonly WorldRenderer world;
+    private readonly Lazy<WorldRenderer> world;
     private readonly CanvasPass canvases;
     private Scene? drawnScene;
     private Rehearsal? rehearsal;
     private int framesInScene;
+    private bool hasDrawn;
 
     public Renderer(GL gl)
     {
         device = new GraphicsDevice(gl);
-        world = new WorldRenderer(device);
+        world = new(() => new WorldRenderer(device));
         canvases = new CanvasPass(gl);
     }
 
@@ -30,7 +31,9 @@ internal sealed class Renderer : IDisposable
 
     public void Draw(Runtime runtime)
     {
-        if (runtime.Scenes.Active != drawnScene) BeginScene(runtime);
+        // The splash's first picture does not wait for the world's shaders.
+        if (runtime.Scenes.Active != drawnScene && (hasDrawn || runtime.Stage.ActiveCamera is not null)) BeginScene(runtime);
+        hasDrawn = true;
         if (runtime.Stage.ActiveCamera is { } camera) DrawWorld(runtime, camera);
         else DrawNoWorld(runtime.Host.ScreenSize);
         canvases.Draw(runtime);
@@ -41,31 +44,31 @@ internal sealed class Renderer : IDisposable
     {
         rehearsal?.Dispose();
         canvases.Dispose();
-        world.Dispose();
+        if (world.IsValueCreated) world.Value.Dispose();
         device.Dispose();
     }
 
     private void BeginScene(Runtime runtime)
     {
         (drawnScene, framesInScene) = (runtime.Scenes.Active, 0);
-        world.Forget();
+        world.Value.Forget();
         var quality = runtime.Stage.Quality;
         if (rehearsal?.Suits(quality) == true) return;
         rehearsal?.Dispose();
-        rehearsal = new Rehearsal(world, quality.Level, quality.HasShadows);
+        rehearsal = new Rehearsal(world.Value, quality.Level, quality.HasShadows);
     }
 
     private void DrawWorld(Runtime runtime, Camera camera)
     {
         while (rehearsal!.Advance()) continue;
         device.Counts = default;
-        world.Draw(runtime, camera);
+        world.Value.Draw(runtime, camera);
     }
 
     // A screen with no world behind it, such as the splash, has time to spare for the rehearsal.
     private void DrawNoWorld(Vector2 size)
     {
-        rehearsal!.Advance();
+        rehearsal?.Advance();
         device.Counts = default;
         device.BeginScreen(size);
         device.Gl.Clear(ClearBufferMask.ColorBufferBit);
