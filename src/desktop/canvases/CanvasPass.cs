@@ -17,6 +17,7 @@ public sealed class CanvasPass : IDisposable
     private readonly GpuCache<Engine.Graphics.Texture, GpuTexture> textures;
     private readonly StreamBuffer<Corner> quads;
     private readonly ConditionalWeakTable<Graphic, ZoomChoice> zooms = [];
+    private readonly ConditionalWeakTable<Label, SteadyText> texts = [];
 
     // Three programs, because a software rasteriser pays for every line of a shader at every pixel.
     private readonly ShaderProgram flat;
@@ -58,7 +59,8 @@ public sealed class CanvasPass : IDisposable
         {
             case Label { Text.Length: > 0 } label:
                 textured.Use();
-                DrawRaster(rasters.Of(TextRequest.For(label, frame.Size), zoom), frame, zoom, tint);
+                var text = texts.GetOrCreateValue(label).Follow(label.Text, label.Owner.Runtime.Time.RealNow);
+                DrawRaster(rasters.Of(TextRequest.For(label, frame.Size) with { Text = text }, zoom), frame, zoom, tint);
                 break;
             case Image { Picture: { } picture, Fill: > 0 } image:
                 UseProgramFor(image);

@@ -38,6 +38,7 @@ public sealed class Typesetter : ITypesetter, IDisposable
     {
         var passage = new Passage(request);
         if (passage.IsRightToLeft && request is { Wraps: true, Alignment: Alignment.Left }) request = request with { Alignment = Alignment.Right };
+        if (SetAsItIs(passage, request) is { } oneLine) return oneLine;
         var words = LineBreaks.Words(passage.Text).Select(range => Measure(passage, range, request)).ToList();
         for (var size = request.FontSize; ; size *= ShrinkStep)
         {
@@ -46,6 +47,14 @@ public sealed class Typesetter : ITypesetter, IDisposable
             if (fits || size <= SmallestSize)
                 return new TextBlock(request, [.. lines.Select(line => Shape(passage, line.Start, line.End, request))], size, !fits);
         }
+    }
+
+    // Most labels, and all that change during play, are one line that fits: shaped once, and not word by word.
+    private TextBlock? SetAsItIs(Passage passage, TextRequest request)
+    {
+        if (request.Wraps || request.FontSize > request.Box.Y || passage.Text.Contains('\n')) return null;
+        var line = Shape(passage, 0, passage.Text.AsSpan().TrimEnd().Length, request);
+        return line.Sum(run => run.Width) / Face.Em * request.FontSize <= request.Box.X ? new TextBlock(request, [line], request.FontSize, overflows: false) : null;
     }
 
     private static List<Stretch> Wrap(List<Stretch> words, float room)

@@ -3,12 +3,12 @@ namespace Mudline.Playtest;
 /// <summary>Measures what each scene costs to load, to run and to draw.</summary>
 public sealed class BenchVerb : IVerb
 {
-    // A short stretch of frames is drawn in every so many, so that a whole trail is measured in a few seconds.
+    // Unless every frame is asked for, a short stretch is drawn in every so many, so that a whole trail is measured in a few seconds.
     private const int FramesPlayed = 3600;
     private const int FramesInRound = 240;
     private const int FramesDrawnInRound = 40;
 
-    public string Usage => "bench [--only NAME] [--size WxH] [--memory MB]";
+    public string Usage => "bench [--only NAME] [--every-frame] [--size WxH] [--memory MB]";
 
     public bool Run(Arguments arguments)
     {
@@ -27,11 +27,15 @@ public sealed class BenchVerb : IVerb
         game.Session.PlayFrame = () => meter.PlayUnseen(playFrame);
         var playOn = benchmark.Enter(game.Player);
 
-        var frame = 0;
+        var (frame, skipped) = (0, arguments.Has("--every-frame") ? 0 : FramesInRound - FramesDrawnInRound);
         game.Session.PlayFrame = () =>
         {
-            if (frame++ % FramesInRound < FramesInRound - FramesDrawnInRound) playFrame();
-            else meter.PlayAndMeasure(playFrame);
+            var place = frame++ % FramesInRound;
+            if (place >= skipped) meter.PlayAndMeasure(playFrame);
+            else playFrame();
+
+            // The picture catches up with all that it has missed in one frame, which no player ever sees.
+            if (place == skipped - 1) game.Window.Show(game.Runtime);
         };
         playOn(until: () => frame >= FramesPlayed);
         meter.Print(benchmark.Name);
