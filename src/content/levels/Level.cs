@@ -27,7 +27,9 @@ public sealed class Level(string name, Biome biome, Daylight daylight)
     /// <summary>Another one gives the same trail other hills and woods.</summary>
     public int Seed { get; init; }
 
-    public Track Track => field ??= new Track(Pose.Identity, Route);
+    /// <summary>Given only where features are to line a road that is already laid.</summary>
+    public Track Track { get => field ??= new Track(Pose.Identity, Route); init; }
+
     public float FinishDistance => Track.Route.Length - RunOut;
 
     /// <param name="failPanel">Shown when the vehicle is lost.</param>

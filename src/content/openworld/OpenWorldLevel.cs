@@ -11,6 +11,7 @@ internal static class OpenWorldLevel
 
     private static IAttraction[] Attractions() =>
     [
+        .. Crossroads.Sights, .. ForestSights.All, .. SnowSights.All, .. DesertSights.All, new Wading(),
     ];
 
     private static void Build(SceneObject root, GameManager run)
@@ -28,10 +29,10 @@ internal static class OpenWorldLevel
     private static LandPlan Plan(IAttraction[] attractions) => new(Biome.Forest, WorldMap.Tracks)
     {
         Roaming = new Bounds(new Vector3(-WorldMap.HalfSize, 0, -WorldMap.HalfSize), new Vector3(WorldMap.HalfSize, 0, WorldMap.HalfSize)),
-        Regions = [new(Biome.Forest, Vector2.Zero), .. WorldMap.Districts.SelectMany(RegionsOf)],
+        Regions = [new(Crossroads.Meadows, Vector2.Zero), .. WorldMap.Districts.SelectMany(RegionsOf)],
         Landforms =
         [
-            .. WorldMap.Districts.SelectMany(district => district.Landforms), .. WorldMap.Districts.SelectMany(district => district.Plots),
+            .. Relief.All, .. WorldMap.Districts.SelectMany(district => district.Plots),
             WorldMap.BombSite, WorldMap.Square, .. attractions.SelectMany(attraction => attraction.Shape()),
         ],
     };

@@ -6,7 +6,7 @@ namespace Mudline.Content.OpenWorld;
 /// <summary>The open world's cars and the circuits they drive: round each loop, and from the village out by one spoke and back by the next.</summary>
 internal static class WorldTraffic
 {
-    private const int CarCount = 8;
+    private const int CarCount = 6;
     private const float CarKilograms = 900;
     private const float LaneOffset = 2.5f;
     private const float Stride = 10;

@@ -31,11 +31,12 @@ public sealed record Sky
     /// <summary>How much of their height lies under snow, from 0 to 1.</summary>
     public float MountainSnow { get; init; } = 0.3f;
 
+    /// <summary>The sun stays where it is in the first: moving it would redraw every shadow on the map.</summary>
     public static Sky Lerp(Sky from, Sky to, float amount) => new()
     {
         Zenith = Colour.Lerp(from.Zenith, to.Zenith, amount),
         Horizon = Colour.Lerp(from.Horizon, to.Horizon, amount),
-        SunDirection = Vector3.Lerp(from.SunDirection, to.SunDirection, Maths.Clamp01(amount)).Direction(),
+        SunDirection = from.SunDirection,
         Sunlight = Colour.Lerp(from.Sunlight, to.Sunlight, amount),
         Skylight = Colour.Lerp(from.Skylight, to.Skylight, amount),
         Bounce = Colour.Lerp(from.Bounce, to.Bounce, amount),

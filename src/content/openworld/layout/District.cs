@@ -36,8 +36,6 @@ public sealed record District(int Code, string Name, Biome Biome, Daylight Dayli
     public required Plot LoggingArea { get; init; }
     public required Plot Stop { get; init; }
 
-    public IReadOnlyList<Landform> Landforms { get; init; } = [];
-
     /// <summary>Where the player arrives: on the spoke, with the village behind.</summary>
     public Pose Start => new(Spoke.Route.At(StartDistance).Beside(KerbsideLane) + Vector3.UnitY * WheelClearance, Spoke.Route.At(StartDistance).Pose.Rotation);
 

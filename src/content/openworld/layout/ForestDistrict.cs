@@ -13,7 +13,7 @@ internal static class ForestDistrict
 
     private static readonly Vector3 Fork = Here.At(0, 1.5f, 150), LaneEnd = Here.At(0, 12, 565);
 
-    public static District Plan() => new(1, "Forest", Biome.Forest, Daylight.Morning, Here)
+    public static District Plan() => new(1, "Forest", Biome.Forest, Daylight.Morning.WithSun(height: 42, bearing: 150) with { FogDensity = 0.0018f }, Here)
     {
         Spoke = From(Vector3.Zero, Via(Here.At(0, 0, 40)).Wide(10).On(Surface.Gravel).Through(Meadow), Via(Here.At(0, 0, 95)), Via(Fork),
             Via(Here.At(8, 3, 225)).Through(Plain), Via(Gate)),

@@ -13,7 +13,10 @@ internal static class SnowDistrict
 
     private static readonly Vector3 Fork = Here.At(0, 3, 150), LaneEnd = Here.At(0, 32, 590);
 
-    public static District Plan() => new(2, "Snow", Biome.Snow, Daylight.Overcast, Here)
+    // Clear enough for the peak to be seen from the village.
+    private static readonly Daylight Frost = new(Daylight.Overcast.Blended(Daylight.Noon, 0.55f).Sky with { MountainSnow = 0.85f }, 0.0022f);
+
+    public static District Plan() => new(2, "Snow", Biome.Snow, Frost, Here)
     {
         Spoke = From(Vector3.Zero, Via(Here.At(0, 0, 40)).Wide(10).On(Surface.Gravel).Through(Meadow), Via(Here.At(0, 0, 95)), Via(Fork),
             Via(Here.At(6, 7, 225)).Through(Plain), Via(Gate)),

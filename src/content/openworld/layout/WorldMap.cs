@@ -36,7 +36,8 @@ public static class WorldMap
     public static Track FordTrail { get; } = From(ForestDistrict.Logging, Via(-65, -1, -312).Wide(7).Through(Meadow), Via(-22, -3.7f, -310),
         Via(22, -3.7f, -310), Via(65, -1, -312), Via(DesertDistrict.Logging));
 
-    public static IReadOnlyList<Track> Tracks { get; } = [.. Districts.SelectMany(district => district.Tracks), BridgeRoad, PassRoad, RidgeRoad, FordTrail];
+    public static IReadOnlyList<Track> Tracks { get; } =
+        [.. Districts.SelectMany(district => district.Tracks), BridgeRoad, PassRoad, RidgeRoad, FordTrail, .. SideTrails.All];
 
     public static District Named(string name) => Districts.First(district => district.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 }

@@ -6,7 +6,7 @@ public sealed class Traffic : Component
     private const float SecondsBetweenSpawns = 0.5f;
     private const int PlacesTried = 24;
     private const float NearestBehind = 90, NearestAhead = 190, Furthest = 250, LeftBehind = 280;
-    private const float Headway = 45;
+    private const float Headway = 70;
 
     private bool areCarsOff;
 

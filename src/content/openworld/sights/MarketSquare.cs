@@ -1,0 +1,52 @@
+using Mudline.Content.Landscape;
+using Mudline.Content.Props;
+using static Mudline.Content.Props.BuildingPaints;
+
+namespace Mudline.Content.OpenWorld;
+
+/// <summary>The heart of the village. Everything stands in the three corners between the roads, and the people keep off the roads too.</summary>
+internal sealed class MarketSquare : IAttraction
+{
+    private const float ChapelCorner = 60, WellCorner = 180, MarketCorner = 300;
+    private const float ChapelScale = 1.6f;
+    private const float LevelRadius = 48;
+
+    /// <summary>Strung across a street between two poles.</summary>
+    public static Prop Bunting { get; } = new("Bunting", mesh =>
+    {
+        mesh.BothSides(() => mesh.Post(White, new(6.6f, 7, 0), 0.08f, sides: 4));
+        mesh.Bunting(new(-6.6f, 6.9f, 0), new(6.6f, 6.9f, 0), 18);
+    })
+    { ViewDistance = 150 };
+
+    public IEnumerable<Landform> Shape() => [new Clearing(Vector2.Zero, LevelRadius, Height: 0)];
+
+    public void Build(WorldSite site)
+    {
+        FacingIn(site, Village.Chapel, ChapelCorner, 40).LocalScale = new Vector3(ChapelScale);
+        FacingIn(site, Village.Houses[3], MarketCorner - 11, 37);
+        FacingIn(site, Village.Houses[1], MarketCorner + 11, 37);
+        FacingIn(site, Village.Well, WellCorner, 20);
+        foreach (var (index, stall) in Village.MarketStalls.Index()) AddStall(site, stall, MarketCorner + (index - 1) * 17, index);
+        foreach (var corner in (float[])[ChapelCorner, WellCorner, MarketCorner])
+            foreach (var turn in (float[])[-36, 36]) FacingIn(site, Camp.StreetLamp, corner + turn, 26);
+
+        Fingerpost.Pointing([.. WorldMap.Districts.Select(district => (district, district.Bearings.Heading))]).Place(site.Root, site.Standing(Around(ChapelCorner, 11), 0));
+        Footpath.Lay(site.Root, site.Land.Field, [Around(MarketCorner - 24, 19), Around(MarketCorner, 13), Around(MarketCorner + 24, 19), Around(MarketCorner, 20)], walkers: 2);
+        Footpath.Lay(site.Root, site.Land.Field, [Around(ChapelCorner - 28, 23), Around(ChapelCorner, 15), Around(ChapelCorner + 28, 23), Around(ChapelCorner, 27)], walkers: 2);
+        Footpath.Lay(site.Root, site.Land.Field, [Around(WellCorner - 26, 22), Around(WellCorner, 15), Around(WellCorner + 26, 22), Around(WellCorner, 25)], walkers: 2);
+        Birds.Circle(site.Root, Around(ChapelCorner, 30).AtHeight(30), count: 3);
+    }
+
+    private static Vector2 Around(float heading, float metres) => Vectors.FromHeading(heading).OnMap() * metres;
+
+    private static SceneObject FacingIn(WorldSite site, Prop prop, float heading, float metres) =>
+        prop.Place(site.Root, site.Standing(Around(heading, metres), heading + 180));
+
+    private static void AddStall(WorldSite site, Prop stall, float heading, int variety)
+    {
+        FacingIn(site, stall, heading, 24);
+        if (variety == 1) Person.Place(site.Root, Outfit.Civilians[variety], site.Standing(Around(heading + 6, 23), heading + 180), Gesture.Wave);
+        else FacingIn(site, variety == 0 ? Clutter.Crates : Clutter.Barrels, heading + (variety - 1) * 8, 25);
+    }
+}
