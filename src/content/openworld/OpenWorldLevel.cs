@@ -1,4 +1,6 @@
 using Mudline.Content.Landscape;
+using Mudline.Content.Missions;
+using Mudline.Content.Texts;
 
 namespace Mudline.Content.OpenWorld;
 
@@ -12,6 +14,11 @@ internal static class OpenWorldLevel
     private static IAttraction[] Attractions() =>
     [
         .. Crossroads.Sights, .. ForestSights.All, .. SnowSights.All, .. DesertSights.All, new Wading(),
+        new Guidance(),
+        new Stunts(),
+        new WoodYards(),
+        new BombSite(),
+        new VehicleStops(),
     ];
 
     private static void Build(SceneObject root, GameManager run)

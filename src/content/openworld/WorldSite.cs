@@ -1,10 +1,13 @@
 using Mudline.Content.Landscape;
+using Mudline.Content.Screens.Missions;
 
 namespace Mudline.Content.OpenWorld;
 
 /// <summary>The open world under construction. All under its root is asleep until it is complete, and the vehicle comes after that.</summary>
 internal sealed record WorldSite(SceneObject Root, Land Land, GameManager Run, Open_World_Manager Hub, Borders Borders, Traffic Traffic)
 {
+    public MissionScreens Screens { get; } = new(Root, Run);
+
     /// <summary>Its object is active only while the district's missions are on offer.</summary>
     public OpenWorldMissionManager MissionsOf(District district) => Borders.Missions[district.Code - 1];
 

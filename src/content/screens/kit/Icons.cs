@@ -69,6 +69,9 @@ public static class Icons
     public static readonly Picture HandBrake = Icon(
         Line(Ring(12, 12, 7.6f) + "M3 5.5a11.4 11.4 0 0 0 0 13M21 5.5a11.4 11.4 0 0 1 0 13M10 16V8H12.6a2.4 2.4 0 0 1 0 4.8H10", 1.8f));
 
+    public static readonly Picture Ramp = Icon(Rounded("M2 20Q11 19 16 12V20z", 1.6f), Line("M4 12Q13 10 20 4M15 3H21V9", 2.2f));
+    public static readonly Picture Bomb = Icon(Solid(Ring(10.5f, 14.5f, 8)), Line("M15 10L17 8", 4.4f), Line("M17 8Q19 4 22 5M20 1.5V1.6M23 9V9.1", 1.6f));
+
     public static readonly Picture Jeep = Icon(
         Solid("M2.6 5H14L16.6 10L22.6 11L23.5 16H22.4A4.2 4.2 0 0 0 14 16H11.2A4.2 4.2 0 0 0 2.8 16H2zM4.4 6.6V10H8.2V6.6zM9.6 6.6V10H14.6L13 6.6z" + Slab(0, 8, 1.8f, 5.6f, 0.8f)),
         Line(Ring(7, 16.4f, 2.2f) + Ring(18.2f, 16.4f, 2.2f), 2));

@@ -12,6 +12,9 @@ public sealed class BombDiffuseBeginnerpoint : Component
 
     private bool IsOnce;
 
+    /// <summary>The scene puts the bomb out of sight and sounds the bang.</summary>
+    public SceneEvent Rammed { get; } = new();
+
     protected override void OnEnabled() => IsOnce = false;
 
     protected override void OnCollisionStarted(Collider other)
@@ -20,6 +23,7 @@ public sealed class BombDiffuseBeginnerpoint : Component
         IsOnce = true;
         explosionEffect.Play();
         BoomTexteffect.Play();
+        Rammed.Raise();
         BombMission.instance.CountBomb();
         Delay(Remove, RemovalSeconds);
     }

@@ -112,11 +112,15 @@ public sealed class BombMission : Mission
         else MissionFailed();
     }
 
-    private void PlaceBombs() => pickupPointsListBomb.AddRange(
-        from start in startPointsBomb
-        from area in areasBomb
-        from point in GroundSearch.Around(start.startPointBomb, area.areaSizeBomb, area.numPickupPointsBomb)
-        select Scene.Spawn(pickupPrefabBomb, new Pose(point)));
+    private void PlaceBombs()
+    {
+        var pickupPointsBomb =
+            from start in startPointsBomb
+            from area in areasBomb
+            from point in GroundSearch.Around(start.startPointBomb, area.areaSizeBomb, area.numPickupPointsBomb)
+            select point;
+        foreach (var point in pickupPointsBomb) pickupPointsListBomb.Add(Scene.Spawn(pickupPrefabBomb, new Pose(point)));
+    }
 
     private void ShowCount() => CountText.Text = $"{Readout.Digits(Bombcount)}/{Readout.Digits(BombCountLimit)}";
 

@@ -11,13 +11,11 @@ public sealed class DistancetoCheckpoint : Component
 
     private readonly Readout readout = new(":", "m");
     private List<SceneObject> _checkpoints = [];
-    private SceneObject _carTransform = null!;
 
-    protected override void OnFirstFrame()
-    {
-        _checkpoints = [.. Scene.FindAllByTag(Tags.DistancePoint)];
-        _carTransform = GameManager.instance.CurrentVehicle.Owner;
-    }
+    // Asked for afresh, or after a swap the distance would be that of the vehicle left behind.
+    private static SceneObject _carTransform => GameManager.instance.CurrentVehicle.Owner;
+
+    protected override void OnFirstFrame() => _checkpoints = [.. Scene.FindAllByTag(Tags.DistancePoint)];
 
     // Of several in range, the last in the list decides.
     protected override void OnFrame()

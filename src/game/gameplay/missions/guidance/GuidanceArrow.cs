@@ -11,6 +11,12 @@ public sealed class GuidanceArrow : Component
     private SceneObject? guideArrow;
     private List<SceneObject> currentLocations = [];
 
+    // What was showing at the last change to each state.
+    public List<SceneObject> pickUpPointLocations { get; private set; } = [];
+    public List<SceneObject> pickUpPointBaseLocations { get; private set; } = [];
+    public List<SceneObject> driftLocations { get; private set; } = [];
+    public List<SceneObject> PropsLocations { get; private set; } = [];
+
     public ArrowState state { get; private set; }
     public Mode mode { get; private set; }
     public SceneObject? currentTarget { get; private set; }
@@ -33,14 +39,17 @@ public sealed class GuidanceArrow : Component
         currentLocations = change switch
         {
             ArrowState.Missions => BiomeLocations,
-            ArrowState.PickUp => Showing<PickMeObj>(),
-            ArrowState.PickUpBase => Showing<DeliveryZoneScript>(),
-            ArrowState.Drift => Showing<OnDriftComplete>(),
-            ArrowState.Props => Showing<PropsJumpManager>(),
+            ArrowState.PickUp => pickUpPointLocations = Showing<PickMeObj>(),
+            ArrowState.PickUpBase => pickUpPointBaseLocations = Showing<DeliveryZoneScript>(),
+            ArrowState.Drift => driftLocations = Showing<OnDriftComplete>(),
+            ArrowState.Props => PropsLocations = Showing<PropsJumpManager>(),
             ArrowState.NaturalJump => naturalJumpLocations,
             _ => currentLocations,
         };
     }
+
+    /// <summary>For targets that have no state of their own. It follows the list as it changes, until the next change of state.</summary>
+    public void LeadTo(List<SceneObject> targets) => currentLocations = targets;
 
     public void ChangeMode(int changedMode)
     {

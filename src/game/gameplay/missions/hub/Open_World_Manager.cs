@@ -14,7 +14,7 @@ public sealed partial class Open_World_Manager : Component
     public GuidanceArrow guidanceArrow = null!;
 
     /// <summary>What the missions' analytics events start with. It follows the player across borders.</summary>
-    public string CheckOpenWorldMode() => (Preferences.BiomeName ?? "Default") + "_";
+    public string CheckOpenWorldMode() => Preferences.BiomeName is { } biome ? biome + "_" : "Default_";
 
     public void UnFreezeVechileForces()
     {

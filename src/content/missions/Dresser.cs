@@ -1,0 +1,39 @@
+using Mudline.Content.OpenWorld;
+using Mudline.Content.Props;
+
+namespace Mudline.Content.Missions;
+
+/// <summary>Stands props, people and marks on one plot, by metres across it and ahead of its middle.</summary>
+internal sealed record Dresser(WorldSite Site, District District, Plot Plot, SceneObject Parent)
+{
+    private const float ShoulderRoom = 1.6f;
+    private const float WheelClearance = 0.1f;
+
+    public Vector2 Place(float across, float ahead) => District.On(Plot, across, ahead).Position.OnMap();
+
+    public SceneObject Put(Prop prop, float across, float ahead, float turn = 0) =>
+        prop.Place(Parent, Site.Land.Field, Place(across, ahead), District.On(Plot, across, ahead, turn).Forward.Heading());
+
+    /// <summary>Along a circle round the middle, facing inwards, from one bearing to another.</summary>
+    public void Arc(Prop prop, float radius, int from, int to, int step)
+    {
+        for (var bearing = from; bearing <= to; bearing += step) Put(prop, radius * Maths.Sin(bearing), radius * Maths.Cos(bearing), bearing + 180);
+    }
+
+    public void Crowd(int count, Gesture gesture, float across, float ahead, float turn)
+    {
+        var first = District.On(Plot, across, ahead, turn);
+        for (var index = 0; index < count; index++)
+        {
+            var place = first.ToWorld(new Vector3(index * ShoulderRoom, 0, index % 2 * 0.8f)).OnMap();
+            var outfit = Outfit.Civilians[(District.Code + count + index) % Outfit.Civilians.Count];
+            Person.Place(Parent, outfit, Site.Standing(place, first.Forward.Heading()), gesture);
+        }
+    }
+
+    /// <summary>A pose for a vehicle to be put at.</summary>
+    public SceneObject Berth(string name, float across, float ahead, float turn) => Berth(name, District.On(Plot, across, ahead, turn));
+
+    public SceneObject Berth(string name, Pose pose) =>
+        Parent.CreateChild(name, Site.Land.Ground(pose.Position.OnMap()) + Vector3.UnitY * WheelClearance, pose.Rotation);
+}

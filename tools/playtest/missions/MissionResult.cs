@@ -1,0 +1,8 @@
+namespace Mudline.Playtest;
+
+public enum MissionResult
+{
+    Won,
+    Lost,
+    Stuck,
+}
