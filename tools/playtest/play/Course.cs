@@ -1,14 +1,16 @@
 namespace Mudline.Playtest;
 
 /// <summary>A line that the scripted player means to drive, and how boldly.</summary>
-public sealed class Course(IEnumerable<Vector3> points)
+public sealed class Course(Spline line)
 {
     private const float BrakingMetresASecondSquared = 5;
     private const float LookAheadMetres = 60;
     private const float StrideMetres = 4;
     private const float WalkingSpeed = 4;
 
-    public Spline Line { get; } = new(points);
+    public Course(IEnumerable<Vector3> points) : this(new Spline(points)) { }
+
+    public Spline Line => line;
 
     /// <summary>The sideways acceleration that the driver dares in a bend.</summary>
     public float Cornering { get; init; } = 5.5f;
