@@ -20,9 +20,12 @@ public static class ChildRuns
         return passed;
     }
 
+    public static Process Start(string[] words) =>
+        Process.Start(new ProcessStartInfo("dotnet", [typeof(ChildRuns).Assembly.Location, .. words]) { RedirectStandardOutput = true })!;
+
     private static (string Output, int ExitCode) Run(string[] words)
     {
-        using var child = Process.Start(new ProcessStartInfo("dotnet", [typeof(ChildRuns).Assembly.Location, .. words]) { RedirectStandardOutput = true })!;
+        using var child = Start(words);
         var output = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
         return (output, child.ExitCode);

@@ -69,6 +69,10 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void AKillAtAnyMomentLeavesAWholeFile() =>
+        Assert.All([0, 7, 30, 61, 140, 260], milliseconds => Assert.NotNull(KillsVerb.KillOnce(folder.Path, milliseconds)));
+
+    [Fact]
     public void OnlyOneGameHasAProfileAtATime()
     {
         Play(_ => Assert.Null(Profile.TryOpen(folder.Path)));

@@ -27,6 +27,7 @@ public sealed class Driver(ScriptedPlayer player)
     public float SecondsDriven { get; private set; }
 
     public bool UsesBoost { get; init; } = true;
+    public bool AsksForRescue { get; init; } = true;
 
     private static OffroadCarController Vehicle => OffroadCarController.instance;
     private bool IsBackingOut => secondsWithoutHeadway % (StalledSeconds + BackingSeconds) > StalledSeconds;
@@ -76,7 +77,7 @@ public sealed class Driver(ScriptedPlayer player)
         SecondsDriven += player.Runtime.Time.Delta;
         secondsWithoutHeadway += player.Runtime.Time.Delta;
         if (Distance > furthest + HeadwayMetres) (furthest, secondsWithoutHeadway) = (Distance, 0);
-        if (secondsWithoutHeadway > RescueAfterSeconds) AskForRescue();
+        if (AsksForRescue && secondsWithoutHeadway > RescueAfterSeconds) AskForRescue();
     }
 
     private void AskForRescue()

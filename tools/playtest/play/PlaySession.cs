@@ -34,7 +34,7 @@ public sealed class PlaySession : IDisposable
     public void RunFrame()
     {
         PlayFrame();
-        if (fault is not null) throw new PlayFailure($"The game threw: {fault}", fault);
+        if (Interlocked.Exchange(ref fault, null) is { } thrown) throw new PlayFailure($"The game threw: {thrown}", thrown);
     }
 
     /// <summary>Lets real time pass.</summary>
