@@ -1,4 +1,3 @@
-using Mudline.Content.Levels;
 using Mudline.Game;
 using Mudline.Playtest;
 
@@ -13,7 +12,7 @@ public class WholeContentTests
         List<string> faults = [];
         Audit(SceneNames.StartUp);
         Audit(SceneNames.Menu);
-        for (var level = 0; level < Career.Levels.Count; level++)
+        for (var level = 0; level <= Progress.OpenWorldLevel; level++)
         {
             session.Runtime.Preferences.SetInt(PreferenceKeys.Level, level);
             Audit(SceneNames.Gameplay, $"level {level + 1}, ");

@@ -4,7 +4,7 @@ namespace Mudline.Content.OpenWorld;
 internal sealed class Borders : Component
 {
     // A strip that belongs to nobody keeps a vehicle on the line from going back and forth, and the village is part of it.
-    private const float Strip = 12, VillageRadius = 105, Far = 2000, Height = 600;
+    private const float Strip = 12, VillageRadius = 125, Far = 2000, Height = 600;
 
     private int entered;
     private int offered;

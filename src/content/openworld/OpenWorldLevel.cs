@@ -7,7 +7,7 @@ namespace Mudline.Content.OpenWorld;
 /// <summary>The level after the career's last: the land, the hub, and everything there is to see and do.</summary>
 internal static class OpenWorldLevel
 {
-    private const float RegionRadius = 230;
+    private const float RegionRadius = 275;
 
     public static Template For(GameManager run) => new("Open World Map", root => Build(root, run));
 

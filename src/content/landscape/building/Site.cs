@@ -14,8 +14,10 @@ internal readonly struct Site(Land land, Vector2 place)
 
     public int PickBiome(float lot)
     {
-        var biome = 0;
-        while (biome < land.Lies.Biomes.Count - 1 && (lot -= lie.Biomes[biome]) >= 0) biome++;
+        // Cubed, as the ground's colour changes sooner than the shares do: no cactus is to stand in snow.
+        var (biome, odds) = (0, lie.Biomes * lie.Biomes * lie.Biomes);
+        lot *= Vector4.Sum(odds);
+        while (biome < land.Lies.Biomes.Count - 1 && (lot -= odds[biome]) >= 0) biome++;
         return biome;
     }
 

@@ -20,7 +20,7 @@ internal static class WaterSurface
 
     private static void Lay(MeshBuilder mesh, Waterbody water, HeightField field)
     {
-        var cell = field.Spacing * (water is River ? 1 : MathF.Ceiling(water.Reach / 110));
+        var cell = field.Spacing * MathF.Ceiling(water.Reach / (water is River ? 270 : 110));
         var first = field.Origin + Vector2.Round((water.Centre - new Vector2(water.Reach) - field.Origin) / field.Spacing) * field.Spacing;
         var cells = (int)(2 * water.Reach / cell);
         Dictionary<(int, int), int> corners = [];

@@ -18,7 +18,7 @@ public static class WorldMap
     public static IReadOnlyList<District> Districts { get; } = [Forest, Snow, Desert];
 
     /// <summary>The village square, where the spokes meet.</summary>
-    public static Plot Square { get; } = new(Pose.Identity, 56) { Paving = Surface.Gravel };
+    public static Plot Square { get; } = new(Pose.Identity, 52) { Paving = Surface.Gravel with { Colour = Colour.Hex(0xB5A284) } };
 
     /// <summary>The green at the south side of the square, between the roads to the forest and the desert.</summary>
     public static Plot BombSite { get; } = new(new Pose(new Vector3(0, 0, -92), 180), 120);

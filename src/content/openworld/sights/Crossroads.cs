@@ -25,7 +25,8 @@ internal static class Crossroads
         ],
     };
 
-    public static IAttraction[] Sights => [new MarketSquare(), .. WorldMap.Districts.Select(district => new Roadside(district, district.Spoke, [.. Street(district.Code)]))];
+    public static IAttraction[] Sights =>
+        [new MarketSquare(), new Farm(heading: 60), new Farm(heading: 300), .. WorldMap.Districts.Select(district => new Roadside(district, district.Spoke, [.. Street(district.Code)]))];
 
     private static IEnumerable<Feature> Street(int variety)
     {
@@ -37,10 +38,11 @@ internal static class Crossroads
                 var (at, across) = (FirstHouse + house * Frontage + (side == Side.Left ? 4 : 0), (int)side * (HouseLine + house % 2));
                 yield return new Placed(at, across, Village.Houses[variety++ % Village.Houses.Count], Turn: (int)side * -90) { IsLevelled = true };
                 if (house == 1) yield return Prop(at + Frontage / 2, across * 0.85f, belongings[variety % belongings.Length]);
+                if (house == 0) yield return Specimen(at + Frontage / 2, across * 1.5f, variety % 2 == 0 ? Broadleaves.Oak : Broadleaves.Maple, scale: 1.1f);
                 if (house != 1) yield return Prop(at + Frontage / 2, (int)side * 6.2f, Camp.StreetLamp, turn: (int)side * -90);
             }
 
-            yield return Fence(FirstHouse + HousesASide * Frontage, FirstHouse + (HousesASide + 3) * Frontage, side);
+            yield return Fence(FirstHouse + HousesASide * Frontage, FirstHouse + (HousesASide + 2) * Frontage, side);
         }
 
         yield return Prop(FirstHouse + Frontage, 0, MarketSquare.Bunting);

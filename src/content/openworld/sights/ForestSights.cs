@@ -11,6 +11,7 @@ internal static class ForestSights
     public static IAttraction[] All =>
     [
         new Landmark(Landmarks.Windmill, ForestDistrict.Here.Facing(-15, 41, 645, turn: 180), Scale: 3.2f),
+        new Landmark(Riverside.WaterMill, new Pose(new Vector3(-23, -3, -392), 75), Scale: 1.2f) { GladeRadius = 14 },
         new Roadside(Forest, Forest.Spoke, Soaring(290, 10, 32), Fingerpost.At(Forest.Spoke.Route.Length - 14, left: Desert, right: Snow)),
         new Roadside(Forest, Forest.Lane, Mud(at: 205, length: 26)),
         new Roadside(Forest, Forest.Loop,
@@ -22,7 +23,7 @@ internal static class ForestSights
         new Roadside(Forest, SideTrails.Lakeside,
             Mud(at: 45, length: 30), Glade(120, -22, 20), Building(150, -14, Camp.Tents[0]), Building(159, -16, Camp.Tents[2]), Prop(155, -9, Camp.Fire),
             People(151, -7, 2), Glade(210, -20, 22), Grazing(250, -17, Species.Deer, 3), Building(330, -17, Dwellings.StiltHut), Mud(at: 400, length: 24),
-            Soaring(220, -80, 22)),
+            Soaring(220, -80, 22), Aloft(200, -85, 30, Safari.Balloons[1])),
         new Roadside(Forest, SideTrails.PlankWay, Sign(105, Side.Right, Signs.Warning), PlankBridge(RiverOn(SideTrails.PlankWay), span: 40, depth: 6)),
         new Roadside(Forest, FordTrail, Sign(RiverOn(FordTrail) - 35, Side.Right, Signs.Ford), Grazing(75, 24, Species.Deer, 2)),
         new Roadside(Forest, BridgeRoad, Glade(70, 35, 28), Bridge(RiverOn(BridgeRoad), span: 44, depth: 7), Building(160, -17, Village.Houses[4]),

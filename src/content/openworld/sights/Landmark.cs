@@ -3,10 +3,10 @@ using Mudline.Content.Props;
 
 namespace Mudline.Content.OpenWorld;
 
-/// <summary>A prop on level ground in a glade of its own, built large enough to steer by.</summary>
+/// <summary>A prop on level ground in a glade of its own, and as large as it takes to be seen.</summary>
 internal sealed record Landmark(Prop Prop, Pose Pose, float Scale) : IAttraction
 {
-    private const float GladeRadius = 45;
+    public float GladeRadius { get; init; } = 45;
 
     public IEnumerable<Landform> Shape() =>
         [new Clearing(Pose.Position.OnMap(), GladeRadius), new Clearing(Pose.Position.OnMap(), Prop.Radius * Scale, Pose.Position.Y)];

@@ -11,7 +11,7 @@ internal static class SnowSights
     public static IAttraction[] All =>
     [
         new Landmark(Landmarks.RadioMast, new Pose(new Vector3(418, 73, 472), 0), Scale: 2.6f),
-        new Roadside(Snow, Snow.Spoke, Soaring(280, -20, 40), Fingerpost.At(Snow.Spoke.Route.Length - 14, left: Forest, right: Desert)),
+        new Roadside(Snow, Snow.Spoke, Aloft(305, 70, 45, Safari.Balloons[0]), Soaring(280, -20, 40), Fingerpost.At(Snow.Spoke.Route.Length - 14, left: Forest, right: Desert)),
         new Roadside(Snow, Snow.Lane, SoftGround(200, 270)),
         new Roadside(Snow, Snow.Loop,
             Building(125, -18, Dwellings.Chalet), Building(145, -20, Dwellings.LogCabin), Prop(135, -11, Camp.Lantern, turn: 90), Fence(105, 165, Side.Left),

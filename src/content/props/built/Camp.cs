@@ -36,7 +36,7 @@ public static class Camp
     /// <summary>Hangs on the forward side of its post.</summary>
     public static Prop Lantern { get; } = new("Lantern", ModelLantern) { Fit = post => AddLight(post, new Vector3(0, 2.1f, 0.7f), range: 12) };
 
-    public static Prop StreetLamp { get; } = new("Street lamp", ModelStreetLamp) { Tag = Tags.Fence, Boxes = [Prop.Standing(0.3f, 4, 0.3f)] };
+    public static Prop StreetLamp { get; } = new("Street lamp", ModelStreetLamp) { Tag = Tags.Fence, Boxes = [Prop.Standing(0.3f, 4, 0.3f)], ViewDistance = 100 };
 
     private static void AddLight(SceneObject owner, Vector3 place, float range) =>
         owner.CreateChild("Light", place).Add(new Light { Kind = LightKind.Point, Colour = Warmth, Range = range });

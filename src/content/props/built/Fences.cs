@@ -8,6 +8,7 @@ public static class Fences
 {
     private const float PostSpacing = 2.8f;
     private const int PanelsPerMesh = 16;
+    private const float ViewDistance = 130;
 
     // Taller and thicker than they look: a vehicle should scrape along one, never climb it or pass through.
     private const float SolidHeight = 1.6f;
@@ -33,7 +34,8 @@ public static class Fences
             {
                 foreach (var (from, to) in length) modelPanel(mesh, from, to);
                 foreach (var post in length.Select(panel => panel.First).Append(length[^1].Second)) modelPost(mesh, post);
-            })));
+            }))
+            { ViewDistance = ViewDistance });
         return fence;
     }
 

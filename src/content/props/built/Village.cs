@@ -26,7 +26,7 @@ public static class Village
         Boxes = [Prop.Standing(6, 6, 9), Prop.Standing(3, 10, 3, z: 5)],
     };
 
-    public static Prop Well { get; } = new("Well", ModelWell) { Tag = Tags.Rock, Boxes = [Prop.Standing(2, 2.5f, 2)] };
+    public static Prop Well { get; } = new("Well", ModelWell) { Tag = Tags.Rock, Boxes = [Prop.Standing(2, 2.5f, 2)], ViewDistance = 130 };
     public static IReadOnlyList<Prop> MarketStalls { get; } = [MarketStall(Red), MarketStall(Green), MarketStall(Blue)];
 
     /// <summary>A striped cloth that slopes forward and down from z = 0 to two poles.</summary>
@@ -47,7 +47,7 @@ public static class Village
     private static Prop House(Paint wall, Paint roof, Paint shutters, float width, int storeys)
     {
         var size = new Vector3(width, storeys * StoreyHeight, width + 1);
-        return new Prop("House", mesh => ModelHouse(mesh, wall, roof, shutters, size)) { Tag = Tags.Hut, Boxes = [Prop.Standing(size.X, size.Y, size.Z)] };
+        return new Prop("House", mesh => ModelHouse(mesh, wall, roof, shutters, size)) { Tag = Tags.Hut, Boxes = [Prop.Standing(size.X, size.Y, size.Z)], ViewDistance = 380 };
     }
 
     private static void ModelHouse(MeshBuilder mesh, Paint wall, Paint roof, Paint shutters, Vector3 size)
@@ -140,7 +140,7 @@ public static class Village
     }
 
     private static Prop MarketStall(Paint cloth) =>
-        new("Market stall", mesh => ModelMarketStall(mesh, cloth)) { Tag = Tags.Fence, Boxes = [Prop.Standing(3, 2.4f, 1.8f)] };
+        new("Market stall", mesh => ModelMarketStall(mesh, cloth)) { Tag = Tags.Fence, Boxes = [Prop.Standing(3, 2.4f, 1.8f)], ViewDistance = 130 };
 
     private static void ModelMarketStall(MeshBuilder mesh, Paint cloth)
     {

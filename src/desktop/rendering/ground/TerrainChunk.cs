@@ -15,6 +15,8 @@ internal sealed class TerrainChunk(int column, int row, int stride, int firstVer
     // A trail is far narrower than the hills, so a coarse chunk that holds one counts as this wrong for each metre of its cells.
     private const float TrailError = 0.2f;
 
+    private float tallestMiss;
+
     public int FirstVertex => firstVertex;
     public List<TerrainChunk> Children { get; } = [];
     public Bounds Bounds { get; private set; } = Bounds.Empty;
@@ -55,7 +57,7 @@ internal sealed class TerrainChunk(int column, int row, int stride, int firstVer
             if (index % Side < Cells && index / Side < Cells) Measure(samples, x, z, cellWidth);
         }
 
-        var drop = Vector3.UnitY * (cellWidth + 2 * Error);
+        var drop = Vector3.UnitY * (cellWidth + 2 * tallestMiss);
         for (var step = 0; step < RimLength; step++)
             vertices[Side * Side + step] = vertices[Rim(step)] with { Position = vertices[Rim(step)].Position - drop };
     }
@@ -83,15 +85,21 @@ internal sealed class TerrainChunk(int column, int row, int stride, int firstVer
     private void Measure(TerrainSamples samples, int x, int z, float cellWidth)
     {
         var (here, east, north) = (samples.Height(x, z), samples.Height(x + stride, z), samples.Height(x, z + stride));
-        Steepest = Math.Max(Steepest, new Vector2(east - here, north - here).Length() / cellWidth);
+        var slope = new Vector2(east - here, north - here).Length() / cellWidth;
+        Steepest = Math.Max(Steepest, slope);
         if (stride == 1) return;
 
         var half = stride / 2;
-        Miss((here + east) / 2 - samples.Height(x + half, z));
-        Miss((here + north) / 2 - samples.Height(x, z + half));
-        Miss((here + samples.Height(x + stride, z + stride)) / 2 - samples.Height(x + half, z + half));
-        if (samples.Verge(x, z) < cellWidth / 2) Miss(cellWidth * TrailError);
+        Miss((here + east) / 2 - samples.Height(x + half, z), slope);
+        Miss((here + north) / 2 - samples.Height(x, z + half), slope);
+        Miss((here + samples.Height(x + stride, z + stride)) / 2 - samples.Height(x + half, z + half), slope);
+        if (samples.Verge(x, z) < cellWidth / 2) Miss(cellWidth * TrailError, slope: 0);
     }
 
-    private void Miss(float metres) => Error = Math.Max(Error, MathF.Abs(metres));
+    // What shows is the miss square to the ground: a cliff that is ten metres too high may be only two out of place.
+    private void Miss(float metres, float slope)
+    {
+        tallestMiss = Math.Max(tallestMiss, MathF.Abs(metres));
+        Error = Math.Max(Error, MathF.Abs(metres) / MathF.Sqrt(1 + slope * slope));
+    }
 }

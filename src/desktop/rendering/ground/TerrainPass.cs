@@ -9,6 +9,9 @@ internal sealed class TerrainPass(GraphicsDevice device, Cast cast, Skyline skyl
     // Within this share of its own width a chunk is split however flat it is, because paint and fog live in its corners.
     private const float AlwaysSplitWithin = 0.45f;
 
+    // Metres. Haze takes the contrast out of far slopes, so they can be drawn less truly than their size on the screen would allow.
+    private const float HazeBegins = 150, HazeDoublesErrorEvery = 400;
+
     // Metres that the ground in a shadow map may be off.
     private const float ShadowError = 0.9f;
 
@@ -61,7 +64,10 @@ internal sealed class TerrainPass(GraphicsDevice device, Cast cast, Skyline skyl
 
     private static bool NeedsSplitting(TerrainChunk chunk, float distance, in View view) =>
         chunk.Children.Count > 0
-        && (distance < chunk.Bounds.Size.X * AlwaysSplitWithin || chunk.Error > distance * 2 * view.Slopes.Y * view.Preset.GroundError);
+        && (distance < chunk.Bounds.Size.X * AlwaysSplitWithin || chunk.Error > ErrorAllowedAt(distance, view));
+
+    private static float ErrorAllowedAt(float distance, in View view) =>
+        distance * 2 * view.Slopes.Y * view.Preset.GroundError * (1 + Math.Max(distance - HazeBegins, 0) / HazeDoublesErrorEvery);
 
     private void UseShader(TerrainTree tree, Features features)
     {
