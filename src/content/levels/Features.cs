@@ -2,6 +2,7 @@ using Mudline.Content.Cutscenes;
 using Mudline.Content.Landscape;
 using Mudline.Content.Props.Nature;
 using Mudline.Content.Props;
+using Mudline.Content.Vehicles;
 using Mudline.Content.Weather;
 
 namespace Mudline.Content.Levels;
@@ -38,6 +39,28 @@ public static class Features
     public static Bridge Bridge(float at, float span = 30, float depth = 8) => new(at, span, depth);
 
     public static Bridge PlankBridge(float at, float span = 26, float depth = 16) => new(at, span, depth) { IsRickety = true };
+
+    public static Viaduct Viaduct(float at, float span, float depth) => new(at, span, depth);
+
+    public static RoadMarkings RoadMarkings(float from, float to) => new(from, to);
+
+    public static Hairpin Hairpin(float at, float length, Side turn) => new(at, length, turn);
+
+    public static Gallery Gallery(float from, float to, Side open) => new(from, to, open);
+
+    public static IceCave IceCave(float from, float to) => new(from, to);
+
+    public static Chute Chute(float from, float to) => new(from, to);
+
+    public static PowerLine PowerLine(float from, float to, Side side) => new(from, to, side);
+
+    public static Cableway Cableway((float At, float Across) bottom, (float At, float Across) top) => new(bottom, top);
+
+    public static Blaze Blaze(float at, float across) => new(at, across);
+
+    public static Parked Parked(float at, float across, Coachwork vehicle, float turn = 0) => new(at, across, vehicle, turn);
+
+    public static Strollers Strollers(float from, float to, float across, int count) => new(from, to, across, count);
 
     public static Boardwalk Boardwalk(float at, float length) => new(at, length);
 
@@ -90,6 +113,10 @@ public static class Features
     public static Scenery Mesa(float at, float across, float radius, float height) => new(at, across, point => new Mesa(point.OnMap(), radius, height));
 
     public static Scenery Lake(float at, float across, float radius, float below) => new(at, across, point => new Lake(point.OnMap(), radius, point.Y - below));
+
+    /// <summary>A sheet of ice, level with the trail, that can be driven all over.</summary>
+    public static Scenery FrozenLake(float at, float across, float radius) =>
+        new(at, across, point => new Clearing(point.OnMap(), radius, point.Y) { Paving = Surface.Ice });
 
     public static Scenery Marsh(float at, float across, float radius, float below = 0.6f) =>
         new(at, across, point => new Marsh(point.OnMap(), radius, point.Y - below) { Colour = Colour.Hex(0x3C5238), Clarity = 0.08f });

@@ -1,17 +1,112 @@
 using Mudline.Content.Landscape;
+using Mudline.Content.Props;
+using Mudline.Content.Props.Nature;
 using Mudline.Content.Texts;
+using Mudline.Content.Vehicles;
+using static Mudline.Content.Landscape.Flank;
 using static Mudline.Content.Landscape.Stretches;
 using static Mudline.Content.Levels.Features;
 
 namespace Mudline.Content.Levels;
 
-/// <summary>The route of Border Post.</summary>
+/// <summary>A made road at last: out of the village, over the viaduct, up the hairpins to the frontier, and down the neighbour's worse one.</summary>
 internal static class BorderPost
 {
-    public static Level Level { get; } = new(LevelTexts.BorderPost, Biome.Mountain, Daylight.Noon)
+    private static readonly Flank Above = new(2.5f, 3, 14, 40, 8) { Trees = 0.3f };
+    private static readonly Flank Below = new(2.5f, -3, 14, -6, 5) { Trees = 0.15f };
+
+    public static Level Level { get; } = new(LevelTexts.BorderPost, Uplands.Pasture, Daylight.Noon.WithSun(height: 40, bearing: 200))
     {
         Objective = LevelTexts.BorderPostObjective,
-        Route = [Straight(100), Bend(120, degrees: 70), Bend(120, degrees: -70)],
-        Features = [Coins(at: 45, count: 20), Checkpoint(at: 200), FinishLine()],
+        RimHeight = 105,
+        Seed = 5,
+        Route =
+        [
+            Straight(100).Wide(8).On(Surface.Asphalt).Through(Meadow),
+            Bend(70, degrees: 40, rise: 3).Between(Rolling, Meadow),
+            Bend(60, degrees: -40, rise: 5).Between(Rolling, Below),
+            Straight(60).Through(Below),
+            Bend(70, degrees: 75, rise: 6).Between(Above, Below),
+            Climb(50, rise: 6),
+            Bend(50, degrees: -160, rise: 5),
+            Climb(85, rise: 12).Between(Below, Above),
+            Bend(50, degrees: 170, rise: 5),
+            Climb(85, rise: 12).Between(Above, Below).Into(Biome.Mountain),
+            Bend(50, degrees: -170, rise: 5),
+            Bend(90, degrees: 10, rise: 9).Between(Below, Cliff),
+            Bend(60, degrees: 70, rise: 4).Between(Downhill, Cliff),
+            Straight(70).Through(Hillside),
+            Bend(70, degrees: 35, rise: -5).Wide(7).On(Surface.Gravel).Between(Downhill, Cutting),
+            Bend(80, degrees: -20, rise: -6).Between(Drop, Cliff),
+            Bend(90, degrees: -55, rise: -9),
+            Bend(50, degrees: 30, rise: -5).Between(Downhill, Rolling).Into(Uplands.Pasture),
+            Straight(80).Between(Meadow, Rolling),
+        ],
+        Features = [.. TheVillage, .. TheHairpins, .. OverTheBorder],
     };
+
+    private static Feature[] TheVillage =>
+    [
+        RoadMarkings(from: 0, to: 232),
+        Building(at: 46, across: -13, Village.Houses[0]),
+        Building(at: 50, across: 14, Village.Houses[1]),
+        Building(at: 64, across: -14, Village.Houses[2]),
+        Building(at: 70, across: 12, Village.MarketStalls[0]),
+        Building(at: 86, across: 14, Village.Houses[3]),
+        Building(at: 112, across: -17, Village.Chapel),
+        Prop(at: 78, across: -9, Village.Well),
+        Prop(at: 56, across: 5.2f, Camp.StreetLamp),
+        Prop(at: 86, across: -5.2f, Camp.StreetLamp, turn: 180),
+        Strollers(from: 42, to: 72, across: -5.6f, count: 3),
+        Coins(at: 60, count: 4, across: 2),
+        Fence(from: 104, to: 190, Side.Right),
+        Prop(at: 122, across: 12, Clutter.HayBale),
+        Prop(at: 134, across: 17, Clutter.HayBale, turn: 50),
+        Prop(at: 150, across: 10, Clutter.HayBale, turn: 20),
+        Building(at: 180, across: -18, Village.Barn),
+        Grazing(at: 165, across: 18, Species.Deer, count: 3),
+        Coins(at: 150, count: 4, across: -2),
+        Checkpoint(at: 215),
+    ];
+
+    private static Feature[] TheHairpins =>
+    [
+        Viaduct(at: 260, span: 44, depth: 14),
+        Waterfall(at: 262, across: -42, height: 30, below: 14),
+        Coins(at: 246, count: 5),
+        RoadMarkings(from: 286, to: 892),
+        Peak(at: 680, across: -170, radius: 150, height: 105),
+        Sign(at: 385, Side.Right, Signs.ChevronsLeft),
+        Hairpin(at: 410, length: 50, Side.Left),
+        Coins(at: 424, count: 4, across: 2),
+        Checkpoint(at: 490),
+        Hairpin(at: 545, length: 50, Side.Right),
+        Coins(at: 559, count: 4, across: -2),
+        Soaring(at: 640, across: 30, height: 14),
+        Hairpin(at: 680, length: 50, Side.Left),
+        Coins(at: 694, count: 4, across: 2),
+        Checkpoint(at: 745),
+        GuardRail(from: 738, to: 880, Side.Left),
+        Parked(at: 632, across: 7.5f, new Badger(), turn: 10),
+        People(at: 638, across: 6, count: 2, Gesture.Wave),
+    ];
+
+    private static Feature[] OverTheBorder =>
+    [
+        Sign(at: 872, Side.Right, Signs.Warning),
+        CheckPost(at: 905),
+        Prop(at: 940, across: -12, Landmarks.WatchTower, turn: 100),
+        Prop(at: 946, across: 16, Landmarks.RadioMast),
+        Checkpoint(at: 975),
+        Landslide(at: 1050, from: Side.Right),
+        Gallery(from: 1105, to: 1170, open: Side.Left),
+        Coins(at: 1115, count: 6, weave: 1.5f),
+        Lake(at: 1275, across: -62, radius: 48, below: 1.5f),
+        Peak(at: 1310, across: 130, radius: 120, height: 85),
+        Coins(at: 1215, count: 4),
+        Building(at: 1298, across: 15, Village.Houses[4]),
+        Building(at: 1262, across: 12, Village.MarketStalls[1]),
+        Specimen(at: 1240, across: -10, Conifers.Larch, scale: 1.8f),
+        FinishLine(),
+    ];
 }

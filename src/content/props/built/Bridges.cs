@@ -21,6 +21,10 @@ public static class Bridges
     public static Prop Plank(float length, float width) =>
         Bridge("Plank bridge", length, width, sideHeight: 0, mesh => ModelPlankBridge(mesh, length, width));
 
+    /// <summary>Stone arches under a made road, on piers that reach so far down.</summary>
+    public static Prop Masonry(float length, float width, float depth) =>
+        Bridge("Stone bridge", length, width, sideHeight: 1.6f, mesh => ModelStoneBridge(mesh, length, width, depth));
+
     /// <summary>Low over a bog, and open at the sides.</summary>
     public static Prop Boardwalk(float length, float width) =>
         Bridge("Boardwalk", length, width, sideHeight: 0, mesh => ModelBoardwalk(mesh, length, width));
@@ -91,6 +95,21 @@ public static class Bridges
         });
 
         Vector3 Rope(float z) => new(x, float.Lerp(LowestRope, TowerHeight, 4 * z * z / (length * length)), z);
+    }
+
+    private static void ModelStoneBridge(MeshBuilder mesh, float length, float width, float depth)
+    {
+        const float Slice = 1;
+        const float ArchSpan = 11;
+        var (end, stone) = (length / 2, Stone.Shade(1.25f));
+        mesh.Prism(Tarmac, [new(-end - ApronLength, -ApronDrop), new(-end, 0), new(end, 0), new(end + ApronLength, -ApronDrop)], -width / 2, width / 2);
+        foreach (var (slice, z) in Stations(length, Slice).Index())
+        {
+            var offCrown = MathF.Abs(Maths.Wrap(z, ArchSpan) / ArchSpan * 2 - 1) * 1.25f;
+            var underside = offCrown >= 1 ? depth : 1.2f + ArchSpan * 0.4f * (1 - MathF.Sqrt(1 - offCrown * offCrown));
+            mesh.Block(stone.Varied(slice), new(0, -underside, z), new(width + 0.6f, underside - 0.1f, Slice));
+            mesh.BothSides(() => mesh.Block(stone.Varied(slice + 1), new(width / 2 + 0.1f, -0.1f, z), new(0.6f, offCrown > 1.15f ? 1.7f : 1.1f, Slice)));
+        }
     }
 
     private static void ModelBoardwalk(MeshBuilder mesh, float length, float width)

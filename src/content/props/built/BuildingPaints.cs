@@ -8,6 +8,7 @@ internal static class BuildingPaints
     public static readonly Paint PaleTimber = Colour.Hex(0xCFA56C);
     public static readonly Paint Driftwood = Colour.Hex(0x8E7F68);
     public static readonly Paint Stone = Colour.Hex(0x8F8B83);
+    public static readonly Paint Tarmac = Colour.Hex(0x55565A);
     public static readonly Paint Plaster = Colour.Hex(0xEFE4CC);
     public static readonly Paint Clay = Colour.Hex(0xD9A06A);
     public static readonly Paint Tiles = Colour.Hex(0xB5533A);

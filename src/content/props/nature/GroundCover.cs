@@ -5,6 +5,7 @@ public static class GroundCover
 {
     public static NatureKind Grass { get; } = Tuft("Grass", 0x54822F, 0xB0CC5A, height: 0.55f);
     public static NatureKind DryGrass { get; } = Tuft("Dry grass", 0xA08842, 0xE6CE7E, height: 0.7f);
+    public static NatureKind Heather { get; } = Tuft("Heather", 0x4C4440, 0xC474BC, height: 0.5f);
     public static NatureKind Reeds { get; } = Tuft("Reeds", 0x466A2E, 0xAEB45C, height: 1.5f, wading: 0.45f);
     public static NatureKind Daisies { get; } = Flowers("Daisies", 0xFAF6E6);
     public static NatureKind Buttercups { get; } = Flowers("Buttercups", 0xF7CE2E);

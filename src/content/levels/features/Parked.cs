@@ -1,0 +1,22 @@
+using Mudline.Content.Landscape;
+using Mudline.Content.Vehicles;
+
+namespace Mudline.Content.Levels;
+
+/// <summary>Somebody else's vehicle, left on level ground beside the route.</summary>
+public sealed record Parked(float At, float Across, Coachwork Vehicle, float Turn) : Feature
+{
+    public override IEnumerable<Landform> Shape(Level level)
+    {
+        var point = level.Track.Route.At(At).Beside(Across);
+        return [new Clearing(point.OnMap(), 4, point.Y + 0.1f)];
+    }
+
+    public override void Build(LevelSite site)
+    {
+        var vehicle = site.Root.Spawn(DisplayVehicle.Of(Vehicle), site.Standing(At, Across, Turn));
+        vehicle.Tag = Tags.OtherVehicle;
+        vehicle.Add(new BoxCollider { Centre = Vector3.UnitY, Size = new(2.1f, 2, 4.6f) });
+        foreach (var part in vehicle.FindAllBelow<Model>()) part.ViewDistance = 130;
+    }
+}
