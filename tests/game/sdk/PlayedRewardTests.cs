@@ -59,6 +59,28 @@ public sealed class PlayedRewardTests
     });
 
     [Fact]
+    public Task The_vehicle_offered_after_the_second_level_is_won_only_for_a_whole_ad_and_drives_the_third() => FreshProcess.Run(() =>
+    {
+        using var session = new PlaySession(new SessionOptions { SavedGame = SavedGames.Reached(1) });
+        var player = new ScriptedPlayer(session);
+        player.ChooseLevel(1);
+        new LevelDrive(player).SetOff().DriveToFinish();
+        player.Press("Skip");
+        player.PressAndWatchAd("Unlock", toTheEnd: false);
+        Assert.Empty(Won());
+
+        session.RunSeconds(1);
+        player.PressAndWatchAd("Unlock");
+        var offered = UIManager.jeepNum + 1;
+        Assert.Equal([offered], Won());
+        player.Press("Next");
+        player.WaitFor("Drive");
+        Assert.Equal((2, VehicleCatalogue.All[offered].Name), (GameManager.instance.CurrentLevel, GameManager.instance.CurrentVehicle.Owner.Name));
+
+        int[] Won() => [.. Enumerable.Range(1, VehicleCatalogue.All.Count - 1).Where(vehicle => session.Runtime.Preferences.OwnsVehicle(vehicle))];
+    });
+
+    [Fact]
     public Task A_vehicle_is_lent_for_one_run_and_only_for_a_whole_ad() => FreshProcess.Run(() =>
     {
         const int Borrowed = 2;

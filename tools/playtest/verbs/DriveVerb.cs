@@ -1,5 +1,6 @@
 using Mudline.Content.Levels;
 using Mudline.Content.Vehicles;
+using Mudline.Game;
 
 namespace Mudline.Playtest;
 
@@ -26,7 +27,7 @@ public sealed class DriveVerb : IVerb
         var outcome = drive.DriveToFinish();
         var driver = drive.Driver;
         Console.WriteLine(FormattableString.Invariant(
-            $"level={shownLevel} vehicle={vehicle} result={outcome.ToString().ToLowerInvariant()} seconds={driver.SecondsDriven:0.0} metres={driver.Distance:0} rescues={driver.Rescues} rock_hits={Game.OffroadCarController.instance.count}"));
+            $"level={shownLevel} vehicle={vehicle} result={outcome.ToString().ToLowerInvariant()} seconds={driver.SecondsDriven:0.0} metres={driver.Distance:0} rescues={driver.Rescues} rock_hits={OffroadCarController.instance.count}"));
         return outcome == Outcome.Complete;
     }
 }

@@ -36,10 +36,11 @@ public sealed record Biome(Palette Palette, NatureKind Boulder, IReadOnlyList<Gr
         ]);
 
     public static Biome Savanna { get; } = new(
-        Palette.Hex(lush: 0xA59A48, dry: 0xD6B662, floor: 0x9A8C44, earth: 0xA87650, rock: 0x96745A, strata: 0x7D5F4C, shore: 0x6F7238, peak: 0xA88858),
+        Palette.Hex(lush: 0xA8AC50, dry: 0xEED27C, floor: 0xB4A654, earth: 0xBC8C64, rock: 0xB8977A, strata: 0x94745C, shore: 0x6F7238, peak: 0xA88858),
         RedBoulder,
         [
-            new(Acacia, 0.06f, Woods), new(Acacia, 0.012f), new(Baobab, 0.008f), new(Snag, 0.005f), new(Crag, 0.25f, Steeps) { Tint = Colour.Hex(0xFFD2A8) },
+            new(Acacia, 0.06f, Woods), new(Acacia, 0.012f), new(Baobab, 0.008f), new(Kopje, 0.004f),
+            new(Snag, 0.005f), new(Crag, 0.25f, Steeps) { Tint = Colour.Hex(0xFFD2A8) },
             new(Bush, 0.05f) { Tint = Colour.Hex(0xFFD890) }, new(Sagebrush, 0.1f, Patches), new(TermiteMound, 0.008f),
             new(Stones.Boulder, 0.025f) { Tint = Colour.Hex(0xFFD2A8) },
             new(Reeds, 0.4f, Shore), new(Pebbles, 0.02f) { Tint = Colour.Hex(0xFFC8A0) }, new(DryGrass, 0.8f),

@@ -16,7 +16,7 @@ public sealed record Daylight(Sky Sky, float FogDensity)
         { Mountains = Colour.Hex(0xB58A7C), MountainSnow = 0, CloudCover = 0.15f, Bounce = Colour.Hex(0xB88860) }, 0.0017f);
 
     public static Daylight Sunset { get; } = new(
-        Lit(height: 19, bearing: -50, sun: 0xFFCB8C, shade: 0xB8A6B8, zenith: 0x4D5C9E, horizon: 0xF9B878)
+        Lit(height: 19, bearing: -50, sun: 0xFFC47C, shade: 0xC8B2B8, zenith: 0x5A5C9E, horizon: 0xF9B878)
             with
         { Clouds = Colour.Hex(0xFFC3A0), Mountains = Colour.Hex(0x8A6480), MountainSnow = 0, Bounce = Colour.Hex(0x80583C) }, 0.0022f);
 

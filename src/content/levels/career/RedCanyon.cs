@@ -12,6 +12,7 @@ namespace Mudline.Content.Levels;
 internal static class RedCanyon
 {
     private static readonly Flank Flats = new(8, 0, 30, -3, 4);
+    private static readonly Flank Slot = Wall with { Shoulder = 0.8f, Rise = 30, Run = 8, Trees = 0 };
     private static readonly Flank Bowl = Wall with { Shoulder = 24, Run = 12 };
     private static readonly Flank Chasm = Drop with { Rise = -38, Run = 16, Beyond = 0 };
 
@@ -25,7 +26,7 @@ internal static class RedCanyon
             Bend(55, degrees: -30, rise: 2),
             Straight(100),
             Bend(70, degrees: 40, rise: -4).Wide(8).Through(Rolling),
-            Bend(50, degrees: -20, rise: -3).Wide(6.5f).Through(Wall),
+            Bend(50, degrees: -20, rise: -3).Wide(6.5f).Through(Slot),
             Bend(45, degrees: 60, rise: -2),
             Bend(45, degrees: -70),
             Bend(45, degrees: 55),
@@ -45,8 +46,9 @@ internal static class RedCanyon
             Building(at: 48, across: 13, Dwellings.AdobeHouse),
             Prop(at: 64, across: 13, Landmarks.WaterTower),
             Prop(at: 56, across: 7.5f, Clutter.Barrels),
-            Prop(at: 50, across: -8.5f, Relics.Wreck, turn: 140),
-            Mesa(at: 150, across: -110, radius: 30, height: 62),
+            Prop(at: 92, across: -8, Relics.Wreck, turn: 140),
+            Mesa(at: 200, across: -75, radius: 26, height: 62),
+            Mesa(at: 330, across: 55, radius: 42, height: 38),
             Mesa(at: 130, across: 130, radius: 20, height: 70),
             Coins(at: 60, count: 5, weave: 2),
             CheetahChase(at: 140),
@@ -85,8 +87,8 @@ internal static class RedCanyon
             Coins(at: 866, count: 5),
 
             Checkpoint(at: 935),
-            Specimen(at: 960, across: 10, Stones.Hoodoo, scale: 1.6f),
-            Specimen(at: 978, across: -10, Stones.Hoodoo, scale: 2),
+            Specimen(at: 960, across: 13, Stones.Hoodoo, scale: 1.6f),
+            Specimen(at: 984, across: -15, Stones.Hoodoo, scale: 2),
             Jump(at: 1000),
             RockArch(at: 1010, height: 14),
             Coins(at: 992, count: 4),

@@ -48,7 +48,7 @@ internal static class RiverCrossing
         Features =
         [
             Fence(from: 24, to: 100, Side.Right),
-            Building(at: 48, across: -13, Village.Barn),
+            Building(at: 52, across: -18, Village.Barn),
             Prop(at: 66, across: -8, Clutter.HayBale),
             Prop(at: 69, across: -9, Clutter.HayBale, turn: 40),
             Glade(at: 100, across: 30, radius: 26),
@@ -58,7 +58,7 @@ internal static class RiverCrossing
             Prop(at: 172, across: 31, Riverside.WaterMill, turn: -100),
             Prop(at: 152, across: 8.5f, Riverside.Jetty, turn: 90),
             People(at: 155, across: 7, count: 2),
-            Checkpoint(at: 140),
+            Checkpoint(at: 118),
             Ford(at: 220, width: 17) with { Reach = 0 },
             Coins(at: 206, count: 5, across: -1.5f),
             Grazing(at: 262, across: -11, Species.Deer, count: 3),
@@ -74,7 +74,8 @@ internal static class RiverCrossing
             Specimen(at: 520, across: 10, Broadleaves.CopperBeech, scale: 2.1f),
             Checkpoint(at: 545),
             Bridge(at: 590, span: 36, depth: 11) with { Reach = 55 },
-            Waterfall(at: 594, across: -30, height: 30, below: 11) with { SeenFrom = 22 },
+            Waterfall(at: 598, across: -18, height: 27, below: 11),
+            Glade(at: 565, across: -12, radius: 12),
             Coins(at: 576, count: 5),
             Soaring(at: 620, across: 10, height: 22),
             Checkpoint(at: 650),

@@ -7,35 +7,38 @@ namespace Mudline.Content.Levels;
 /// <param name="Height">To the middle of its crown.</param>
 public sealed record RockArch(float At, float Height) : Feature
 {
-    private const int Segments = 18;
-    private const int Sides = 7;
-    private const float FootGirth = 4.4f;
-    private const float CrownGirth = 1.9f;
+    private const int Segments = 22;
+    private const int Sides = 8;
+    private const float FootGirth = 4.6f;
+    private const float CrownGirth = 1.7f;
     private const float Sunk = 5;
-    private const float Verge = 2.2f;
+    private const float Verge = 2.6f;
+    private const float BandHeight = 2.6f;
 
     public override void Build(LevelSite site)
     {
         var (point, palette) = (site.Route.At(At), site.BiomeAt(At).Palette);
         var arch = site.Root.CreateChild("Rock arch");
         (arch.Tag, arch.Pose) = (Tags.Rock, new Pose(point.Position, point.Heading));
-        Vector3[][] rings = [.. Enumerable.Range(0, Segments + 1).Select(ring => RingOf(ring, point.Width / 2 + Verge + FootGirth))];
-        arch.Add(new Model(MeshBuilder.Build(mesh =>
-        {
-            for (var ring = 0; ring < Segments; ring++) mesh.Loft(BandOf(palette, Math.Min(ring, Segments - 1 - ring)), rings[ring..(ring + 2)], capped: false);
-        })));
+        Vector3[][] rings = [.. Enumerable.Range(0, Segments + 1).Select(ring => RingAt(180f * ring / Segments, point.Width / 2 + Verge + FootGirth))];
+        var stone = MeshBuilder.Build(mesh => mesh.Loft(palette.Rock, rings, capped: false));
+        arch.Add(new Model(stone.Changing(corner => corner with { Colour = BandAt(palette, corner.Position.Y).Pack() })));
         arch.Add(new ObstacleCollider([.. rings.Zip(rings.Skip(1), (near, far) => new Obstacle([.. near, .. far], arch.Pose))]));
     }
 
-    private static Paint BandOf(Palette palette, int band) => Colour.Lerp(palette.Rock, palette.Strata, band * 0.37f % 1).Shade(1.08f);
+    private static Colour BandAt(Palette palette, float height) =>
+        Colour.Lerp(palette.Rock, palette.Strata, Maths.SmoothStep(-0.5f, 0.5f, Noise.At(new Vector2(height / BandHeight, 0.5f))));
 
-    private Vector3[] RingOf(int ring, float halfSpan)
+    // One shoulder is higher and heavier than the other, or it would look built.
+    private Vector3[] RingAt(float angle, float halfSpan)
     {
-        var (angle, random) = (180f * ring / Segments, new RandomStream(ring + (int)At));
-        var rise = MathF.Sqrt(MathF.Abs(Maths.Sin(angle)));
-        var centre = new Vector3(halfSpan * Maths.Cos(angle), (Height + Sunk) * MathF.Pow(rise, 1.5f) - Sunk, 0);
+        var (rise, heavy) = (MathF.Abs(Maths.Sin(angle)), Maths.Cos(angle) * ((int)At % 4 < 2 ? 1 : -1));
+        var centre = new Vector3(halfSpan * Maths.Cos(angle), (Height + Sunk) * MathF.Pow(rise, 0.65f) * (1 + 0.14f * heavy) - Sunk, 0);
         var pose = new Pose(centre, Rotations.LookAlong(new Vector3(-Maths.Sin(angle), Maths.Cos(angle), 0), Vector3.UnitZ));
-        var girth = float.Lerp(FootGirth, CrownGirth, rise * rise * rise) * random.Range(0.88f, 1.15f) * (1 + 0.18f * Maths.Cos(angle));
-        return [.. Solids.Ring(pose, girth, Sides).Select(corner => corner + random.InBox(new Vector3(0.4f)))];
+        var girth = float.Lerp(FootGirth, CrownGirth, rise * rise) * (1 + 0.6f * heavy * rise);
+        return [.. Solids.Ring(pose, girth, Sides).Select(corner => Weathered(corner, corner - centre))];
     }
+
+    private Vector3 Weathered(Vector3 corner, Vector3 outwards) =>
+        corner + outwards * 0.3f * Noise.At(new Vector2((corner.X + corner.Z) / 5, corner.Y / 2.3f), (int)At);
 }

@@ -22,6 +22,10 @@ public static class Stones
     public static NatureKind Hoodoo { get; } = new("Hoodoo", Storey.Canopy, ModelHoodoo, 90, 600)
     { Solid = new Solid(Tags.Rock, 1.7f, 9), Clearance = 5, Scale = new(0.7f, 1.7f), Variety = 0.08f };
 
+    /// <summary>A pile of round granite blocks, as they stand about on a savanna.</summary>
+    public static NatureKind Kopje { get; } = new("Kopje", Storey.Canopy, ModelKopje, 80, 400)
+    { Solid = new Solid(Tags.Rock, 3, 5), Clearance = 5.5f, Variety = 0.08f };
+
     public static NatureKind TermiteMound { get; } = new("Termite mound", Storey.Undergrowth,
         (mesh, _) => mesh.Lump(_ => Colour.Hex(0xB0723F), Vector3.UnitY * 0.2f, new Vector3(0.8f, 2.3f, 0.8f), 5, 3, 7, 0.12f), 140)
     { Solid = new Solid(Tags.Rock, 0.6f, 2), Clearance = 2.5f };
@@ -47,8 +51,21 @@ public static class Stones
     private static void ModelHoodoo(MeshBuilder mesh, int level)
     {
         Vector2[] outline = [new(2.9f, -2), new(1.8f, 2), new(1.35f, 4.2f), new(1.6f, 5), new(0.95f, 7.4f), new(1.7f, 8.3f), new(1.4f, 9.4f)];
-        for (var band = 1; band < outline.Length; band++)
-            mesh.Lathe(RedRock.Shade(band % 2 == 0 ? 1.16f : 0.98f), outline[(band - 1)..(band + 1)], 7 - 3 * level, capped: band == outline.Length - 1);
+        var (random, upwards) = (new RandomStream(3), Rotations.LookAlong(Vector3.UnitY));
+        Vector3[][] rings = [.. outline.Select(Weathered)];
+        for (var band = 1; band < rings.Length; band++)
+            mesh.Loft(RedRock.Shade(band % 2 == 0 ? 1.16f : 0.98f), rings[(band - 1)..(band + 1)], capped: band == rings.Length - 1);
+
+        Vector3[] Weathered(Vector2 ledge) =>
+            [.. Solids.Ring(new Pose(new Vector3(0.25f * MathF.Sin(ledge.Y), ledge.Y, 0), upwards), ledge.X, 7 - 3 * level).Select(corner => corner + random.InBox(new Vector3(0.25f)))];
+    }
+
+    private static void ModelKopje(MeshBuilder mesh, int level)
+    {
+        Paint stone = Colour.Hex(0xB8977A);
+        Vector4[] blocks = [new(-1.4f, 0.6f, 0, 2.4f), new(1.7f, 0.4f, 0.7f, 2), new(0, 3.3f, 0.2f, 1.9f), new(0.5f, 0.1f, -2, 1.5f), new(0.3f, 5.3f, 0, 1.1f)];
+        foreach (var (index, block) in blocks.Take(5 - 2 * level).Index())
+            mesh.Lump(Capped(stone.Shade(0.85f + 0.05f * index), stone.Shade(1.15f)), block.AsVector3(), new Vector3(block.W), 7 - 2 * level, 4 - 2 * level, index, 0.1f);
     }
 
     private static void ModelPebbles(MeshBuilder mesh, int level)
