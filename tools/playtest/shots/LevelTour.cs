@@ -6,7 +6,7 @@ namespace Mudline.Playtest;
 public sealed class LevelTour(int level) : ITour
 {
     private const int Places = 6;
-    private const double SecondsIntoCutscene = 2;
+    private const double SecondsBetweenStills = 4;
     private const float SecondsIntoFinish = 3;
 
     public static IEnumerable<ITour> All => Enumerable.Range(0, Career.Levels.Count).Select(level => new LevelTour(level));
@@ -36,12 +36,12 @@ public sealed class LevelTour(int level) : ITour
 
     private Action CutsceneWatch(Runtime runtime, Photographer camera)
     {
-        var (taken, dueAt) = (0, runtime.Time.RealNow + SecondsIntoCutscene);
+        var (taken, dueAt) = (0, runtime.Time.RealNow + SecondsBetweenStills);
         return () =>
         {
-            if (!IsCutscene(runtime)) dueAt = runtime.Time.RealNow + SecondsIntoCutscene;
+            if (!IsCutscene(runtime)) dueAt = runtime.Time.RealNow + SecondsBetweenStills;
             if (runtime.Time.RealNow < dueAt) return;
-            dueAt = double.PositiveInfinity;
+            dueAt += SecondsBetweenStills;
             camera.Shoot($"{Name}-cutscene-{++taken}", afterSeconds: 0);
         };
     }

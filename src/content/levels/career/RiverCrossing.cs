@@ -16,17 +16,18 @@ internal static class RiverCrossing
         Palette = Biome.Forest.Palette with { Lush = Colour.Hex(0x6F8C36), Dry = Colour.Hex(0xB8A846), Floor = Colour.Hex(0x8A6430), Earth = Colour.Hex(0x94785A) },
         Flora =
         [
-            new(Broadleaves.Maple, 0.24f, Habitat.Woods), new(Broadleaves.GoldenBirch, 0.22f, Habitat.Woods), new(Broadleaves.CopperBeech, 0.2f, Habitat.Patches),
+            new(Broadleaves.Maple, 0.2f, Habitat.Woods), new(Broadleaves.GoldenBirch, 0.18f, Habitat.Woods), new(Broadleaves.CopperBeech, 0.2f, Habitat.Patches),
             new(Conifers.Spruce, 0.2f, Habitat.Patches), new(Broadleaves.Oak, 0.04f), new(Stones.Crag, 0.4f, Habitat.Steeps),
             .. Biome.Forest.Flora.Where(growth => growth.Kind.Storey != Storey.Canopy),
         ],
     };
 
-    private static readonly Flank Bank = new(3, 0, 30, 26, 8) { Trees = 0.3f };
+    private static readonly Flank Bank = new(3, 0, 30, 44, 5) { Trees = 0.3f };
 
     public static Level Level { get; } = new(LevelTexts.RiverCrossing, AutumnValley, Daylight.Noon.WithSun(height: 42, bearing: 200))
     {
         Objective = LevelTexts.RiverCrossingObjective,
+        RimHeight = 45,
         Route =
         [
             Descend(50, drop: 1).Wide(8).Between(Rolling, Downhill),
@@ -36,8 +37,8 @@ internal static class RiverCrossing
             Bend(60, degrees: 35, rise: 1.5f).Wide(7.5f).Between(Bank, Hillside),
             Bend(55, degrees: -60, rise: -1.5f),
             Straight(60).Through(Bank),
-            Bend(70, degrees: -55, rise: 11).Wide(7).Between(Rolling, Cutting),
-            Bend(60, degrees: 70, rise: 10).Through(Rolling),
+            Bend(70, degrees: -50, rise: 11).Wide(7).Between(Rolling, Cutting),
+            Bend(60, degrees: 115, rise: 10).Through(Rolling),
             Straight(65).Wide(6.5f).Through(Meadow),
             Bend(50, degrees: 40, rise: 3).Wide(7).Through(Rolling),
             Bend(90, degrees: -20).Between(Cliff, Downhill),
@@ -61,7 +62,7 @@ internal static class RiverCrossing
             Checkpoint(at: 118),
             Ford(at: 220, width: 17) with { Reach = 0 },
             Coins(at: 206, count: 5, across: -1.5f),
-            Grazing(at: 262, across: -11, Species.Deer, count: 3),
+            Grazing(at: 268, across: -9, Species.Deer, count: 2),
             Sign(at: 278, Side.Right, Signs.Warning),
             Mud(at: 292, length: 26),
             Sign(at: 345, Side.Right, Signs.ChevronsLeft),
@@ -71,7 +72,9 @@ internal static class RiverCrossing
             Coins(at: 381, count: 5, weave: 2),
 
             Coins(at: 455, count: 4, across: 1.5f),
-            Specimen(at: 520, across: 10, Broadleaves.CopperBeech, scale: 2.1f),
+            Hill(at: 480, across: -70, radius: 75, height: 34),
+            Sign(at: 512, Side.Left, Signs.ChevronsRight),
+            Specimen(at: 530, across: -12, Broadleaves.CopperBeech, scale: 2.1f),
             Checkpoint(at: 545),
             Bridge(at: 590, span: 36, depth: 11) with { Reach = 55 },
             Waterfall(at: 598, across: -18, height: 27, below: 11),
@@ -81,7 +84,6 @@ internal static class RiverCrossing
             Checkpoint(at: 650),
             Landslide(at: 725, from: Side.Left),
             Fence(from: 755, to: 805, Side.Right),
-            Peak(at: 760, across: -150, radius: 130, height: 80),
 
             Checkpoint(at: 800),
             Jump(at: 828, height: 1),
