@@ -43,7 +43,8 @@ public sealed record Waterfall(float At, float Across, float Height, float Below
         var pool = fall.CreateChild("Spray");
         pool.Pose = foot.Place(new Pose(new Vector3(0, 0.4f, 2)));
         pool.Add(new ParticleEmitter(Spray) { Rate = 14 });
-        pool.Add(new SoundSource { Clip = SoundBank.Stream, Pitch = 0.7f, Loops = true, PlaysWhenEnabled = true, SpatialBlend = 1, MinDistance = 25, MaxDistance = 110 });
+        pool.Add(new SoundSource
+        { Clip = SoundBank.Stream, Pitch = 0.7f, Loops = true, PlaysWhenEnabled = true, SpatialBlend = 1, MinDistance = 25, MaxDistance = 110 });
     }
 
     private static void Drape(MeshBuilder mesh, Pose foot, HeightField ground)
@@ -51,10 +52,9 @@ public sealed record Waterfall(float At, float Across, float Height, float Below
         var (fallen, last, below) = (0f, foot.Position, Array.Empty<int>());
         for (var z = 2f; z > -Headwall.Depth; z--)
         {
-            var line = Enumerable.Range(0, Columns).Select(column => foot.ToWorld(new Vector3((2f * column / (Columns - 1) - 1) * Headwall.NotchHalfWidth, 0, z)));
-            Vector3[] points = [.. line.Select(point => point with { Y = Math.Max(point.Y, ground.HeightAt((point - foot.Forward * StandOff).OnMap()) + 0.3f) })];
+            Vector3[] points = [.. Enumerable.Range(0, Columns).Select(column => OnTheRock(column, z))];
             (fallen, last) = (fallen + Vector3.Distance(last, points[Columns / 2]), points[Columns / 2]);
-            int[] row = [.. points.Select((point, column) => mesh.AddVertex(new Vertex(point, Vector3.UnitY, PaintOf(column), new Vector2(column / (Columns - 1f), fallen / StreakLength))))];
+            int[] row = [.. points.Select((point, column) => mesh.AddVertex(Corner(point, column, fallen)))];
             for (var column = 1; column < below.Length; column++)
             {
                 mesh.AddTriangle(below[column], row[column], row[column - 1]);
@@ -64,7 +64,17 @@ public sealed record Waterfall(float At, float Across, float Height, float Below
             below = row;
         }
 
-        static Paint PaintOf(int column) => new(Colour.White.WithAlpha(column is 0 or Columns - 1 ? 0.35f : 1), Glow: 0.15f);
+        Vector3 OnTheRock(int column, float z)
+        {
+            var point = foot.ToWorld(new Vector3((2f * column / (Columns - 1) - 1) * Headwall.NotchHalfWidth, 0, z));
+            return point with { Y = Math.Max(point.Y, ground.HeightAt((point - foot.Forward * StandOff).OnMap()) + 0.3f) };
+        }
+    }
+
+    private static Vertex Corner(Vector3 point, int column, float fallen)
+    {
+        var foam = new Paint(Colour.White.WithAlpha(column is 0 or Columns - 1 ? 0.35f : 1), Glow: 0.15f);
+        return new Vertex(point, Vector3.UnitY, foam, new Vector2(column / (Columns - 1f), fallen / StreakLength));
     }
 
     private Pose Foot(Route route)
