@@ -1,6 +1,5 @@
 using Mudline.Content.Landscape;
 using Mudline.Content.Levels;
-using Mudline.Content.Props;
 using Mudline.Game;
 
 namespace Mudline.Content.Cutscenes;
@@ -13,6 +12,9 @@ public sealed record FlyOver : Feature
 {
     private const float End = 10;
     private const float AboveTheTrees = 26;
+
+    // Metres a second by which the eye sinks from the moon to the lane.
+    private const float Tilt = 8;
     private const float LaneLength = 120;
     private const float LanternSpacing = 17;
 
@@ -22,7 +24,7 @@ public sealed record FlyOver : Feature
     public override void Build(LevelSite site)
     {
         var set = new FilmSet(site, Level.StartDistance);
-        LightTheLane(site);
+        new Lanterns(Level.StartDistance + 12, Level.StartDistance + LaneLength, LanternSpacing).Build(site);
         set.Cutscene("Fly-over", timeline =>
         {
             Film(timeline, set);
@@ -33,24 +35,17 @@ public sealed record FlyOver : Feature
         }).SetActive(true);
     }
 
-    private static void LightTheLane(LevelSite site)
-    {
-        foreach (var (index, point) in site.Route.Every(LanternSpacing, Level.StartDistance + 12, Level.StartDistance + LaneLength).Index())
-        {
-            var side = index % 2 == 0 ? 1 : -1;
-            Camp.Lantern.Place(site.Root, site.Standing(point.Distance, side * (point.Width / 2 + 0.8f), turn: side * -90));
-        }
-    }
-
     private static void Film(Timeline timeline, FilmSet set)
     {
         var lane = set.Path(new(0, 2, 62), new(0, 1.5f, 14));
         var glide = set.Shot(() => lane.PointAt(lane.Length * Maths.InverseLerp(3.5f, 6.8f, timeline.Elapsed)),
             new(0, 4.5f, 80), new(0, 4, 68), new(0, 3.6f, 56), new(0, 3.2f, 44), new(0, 3, 32));
-        var climb = set.Shot(set.On(new(0, 4, 85)), new(0, AboveTheTrees - 8, -14), new(0, AboveTheTrees - 3, 10), new(0, AboveTheTrees, 34));
+        var ridge = set.Point(new(10, AboveTheTrees + 4, 110));
+        var descent = set.Shot(() => ridge - Vector3.UnitY * (Tilt * timeline.Elapsed),
+            new(0, AboveTheTrees, -18), new(0, AboveTheTrees - 3, 2), new(0, AboveTheTrees - 9, 24));
         var circle = set.Shot(FilmSet.OnVehicle, new(1.5f, 1, 9), new(5, 1.3f, 3), new(4.5f, 2.2f, -4), new(0, 3.3f, -7.6f));
         timeline
-            .Film(0, 3.5f, climb.Lens(60) with { Easing = 0 })
+            .Film(0, 3.5f, descent.Lens(60) with { Easing = 0 })
             .Film(3.5f, 6.8f, glide.Lens(60) with { Easing = 0 })
             .Film(6.8f, End, circle.Lens(45, 60) with { Easing = 0.8f });
     }

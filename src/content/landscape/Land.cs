@@ -27,6 +27,9 @@ public sealed class Land
     /// <summary>The point of the ground at a place.</summary>
     public Vector3 Ground(Vector2 place) => place.AtHeight(Field.HeightAt(place));
 
+    /// <summary>The point of the water's surface at a place, or of the ground where that is dry.</summary>
+    public Vector3 Waterline(Vector2 place) => place.AtHeight(Math.Max(Field.HeightAt(place), SpotAt(place).WaterLevel));
+
     /// <summary>How deep the water is at a place: negative above it, and far below zero away from any.</summary>
     public float WaterDepthAt(Vector2 place) => SpotAt(place).WaterLevel - Field.HeightAt(place);
 

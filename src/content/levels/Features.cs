@@ -101,6 +101,24 @@ public static class Features
 
     public static MistBanks MistBanks(float from, float to) => new(from, to);
 
+    public static CloudLine CloudLine(float height, Daylight above) => new(height, above);
+
+    public static Fireflies Fireflies(float from, float to, uint colour = 0xE0FF70) => new(from, to, Colour.Hex(colour));
+
+    public static Lanterns Lanterns(float from, float to, float spacing = 18) => new(from, to, spacing);
+
+    public static FloatingLanterns FloatingLanterns(float at, float across, float radius) => new(at, across, radius);
+
+    public static Reflectors Reflectors(float from, float to) => new(from, to);
+
+    public static Garlands Garlands(float from, float to) => new(from, to);
+
+    public static Fireworks Fireworks(float from) => new(from);
+
+    public static Flooded Flooded(float below) => new(below);
+
+    public static Afloat Afloat(float at, float across, Prop prop, float turn = 0) => new(at, across, prop, turn);
+
     public static Finish FinishLine() => new(IsTowPoint: false);
 
     public static Finish TowPoint() => new(IsTowPoint: true);

@@ -15,6 +15,8 @@ public sealed record LevelSite(Level Level, Land Land, SceneObject Root)
 
     public Vector3 Ground(float at, float across = 0) => Land.Ground(Route.At(at).Beside(across).OnMap());
 
+    public Vector3 Waterline(float at, float across) => Land.Waterline(Route.At(at).Beside(across).OnMap());
+
     /// <summary>What a vehicle drives on: the ground, or the deck where a bridge carries the trail over a gap.</summary>
     public Vector3 Surface(float at, float across = 0) =>
         Level.Features.OfType<Deck>().Any(deck => deck.Carries(at)) ? Route.At(at).Beside(across) : Ground(at, across);

@@ -14,8 +14,7 @@ public sealed record MistBanks(float From, float To) : Feature
         var colour = Colour.Lerp(site.Level.Daylight.Sky.Horizon, Colour.White, 0.2f).WithAlpha(Opacity);
         foreach (var (index, point) in site.Route.Every(Spacing, From, To).Index())
         {
-            var ground = site.Ground(point.Distance, random.Range(3f, 20f) * (index % 2 == 0 ? 1 : -1));
-            var surface = ground + Vector3.UnitY * Math.Max(site.Land.WaterDepthAt(ground.OnMap()), 0);
+            var surface = site.Waterline(point.Distance, random.Range(3f, 20f) * (index % 2 == 0 ? 1 : -1));
             var size = new Vector2(random.Range(20f, 30f), random.Range(4f, 5.5f));
             Mist.Lay(site.Root, surface + Vector3.UnitY * size.Y * 0.36f, size, colour);
         }

@@ -21,9 +21,9 @@ public sealed record Daylight(Sky Sky, float FogDensity)
         { Clouds = Colour.Hex(0xFFC3A0), Mountains = Colour.Hex(0x8A6480), MountainSnow = 0, Bounce = Colour.Hex(0x80583C) }, 0.0022f);
 
     public static Daylight Dusk { get; } = new(
-        Lit(height: 15, bearing: 40, sun: 0xDCAA84, shade: 0x9CA8C4, zenith: 0x27305A, horizon: 0x958A96)
+        Lit(height: 9, bearing: 22, sun: 0xE89860, shade: 0x8E96B8, zenith: 0x252C60, horizon: 0xB88C8C)
             with
-        { Clouds = Colour.Hex(0xA8808C), Mountains = Colour.Hex(0x4C4C6A), MountainSnow = 0, CloudCover = 0.55f, Night = 0.2f }, 0.008f);
+        { Clouds = Colour.Hex(0xC8808C), Mountains = Colour.Hex(0x54486E), MountainSnow = 0, CloudCover = 0.4f, Night = 0.25f }, 0.006f);
 
     public static Daylight Storm { get; } = new(
         Lit(height: 50, bearing: 120, sun: 0x7E828C, shade: 0x9CA6BA, zenith: 0x3C4252, horizon: 0x868C9A)
@@ -37,7 +37,7 @@ public sealed record Daylight(Sky Sky, float FogDensity)
         { Clouds = Colour.Hex(0xE2E7EE), MountainSnow = 0.85f, CloudCover = 0.85f, Bounce = Colour.Hex(0x9AA4B4) }, 0.005f);
 
     public static Daylight Night { get; } = new(
-        Lit(height: 35, bearing: 25, sun: 0x566C9E, shade: 0x39476E, zenith: 0x070C20, horizon: 0x1E2C4C)
+        Lit(height: 14, bearing: 20, sun: 0x7490D8, shade: 0x405494, zenith: 0x070C26, horizon: 0x284070)
             with
         { Clouds = Colour.Hex(0x35425F), Mountains = Colour.Hex(0x141D36), CloudCover = 0.25f, Night = 1, Bounce = Colour.Hex(0x1A2030) }, 0.005f);
 

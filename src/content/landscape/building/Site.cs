@@ -6,6 +6,7 @@ namespace Mudline.Content.Landscape;
 internal readonly struct Site(Land land, Vector2 place)
 {
     private const float FarAway = 90;
+    private const float Draught = 0.25f;
 
     private readonly Lie lie = land.Lies.At(place);
     private readonly Vector3 normal = land.Field.NormalAt(place);
@@ -44,6 +45,7 @@ internal readonly struct Site(Land land, Vector2 place)
         var scale = float.Lerp(kind.Scale.X, kind.Scale.Y, size * (0.4f + 0.6f * size));
         if (normal.Y < Maths.Cos(kind.Steepest) || waterDepth > kind.Wading) return null;
         if (land.VergeAt(place) < kind.Clearance * Math.Max(scale, 0.8f)) return null;
+        if (kind.Floats) return waterDepth < Draught ? null : Afloat(growth, scale, ref lots);
 
         // Far woods are thinner, so their trees are larger to close the gaps.
         if (kind.Storey == Storey.Canopy) scale *= 1 + 0.3f * Maths.InverseLerp(FarAway, 2 * FarAway, lie.Verge);
@@ -54,6 +56,9 @@ internal readonly struct Site(Land land, Vector2 place)
         var sunk = normal.Flat().Length() / normal.Y * (1 - kind.Lean) * (kind.Solid?.Radius ?? 0) * scale * 0.75f;
         return new Scatter.Copy(land.Ground(place) - Vector3.UnitY * sunk, scale, rotation, (growth.Tint * Variation(kind.Variety, ref lots)).Pack());
     }
+
+    private Scatter.Copy Afloat(Growth growth, float scale, ref Lots lots) =>
+        new(land.Waterline(place), scale, Rotations.FromEuler(0, lots.Next() * 360, 0), (growth.Tint * Variation(growth.Kind.Variety, ref lots)).Pack());
 
     private static Colour Variation(float variety, ref Lots lots) =>
         new Colour(1 - variety * lots.Next(), 1 - variety * 0.3f, 1 - variety * lots.Next()).Shade(1 - variety * 0.6f * lots.Next());

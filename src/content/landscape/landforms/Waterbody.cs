@@ -5,7 +5,7 @@ public abstract record Waterbody(Vector2 Centre, float Reach, float Level) : Lan
 {
     public Colour Colour { get; init; } = Colour.Hex(0x2F7F8C);
 
-    /// <summary>The depth in metres at which the bottom is lost from sight.</summary>
+    /// <summary>The depth in metres at which the bottom is lost from sight. At 0 the water is opaque up to its edge, and has no foam.</summary>
     public float Clarity { get; init; } = 0.9f;
 
     /// <summary>Metres a second on the map.</summary>

@@ -8,7 +8,7 @@ public sealed record Boardwalk(float At, float Length) : Deck(At, At + Length)
 {
     private const float Abutment = 4;
 
-    public override IEnumerable<Landform> Shape(Level level) => [new Wallow(level.Track.Route, From + Abutment, To - Abutment) { Depth = 1.1f }];
+    public override IEnumerable<Landform> Shape(Level level) => [new Wallow(level.Track.Route, From + Abutment, To - Abutment) { Depth = 1.2f, Spill = 4 }];
 
     protected override Prop Model(float length, float width) => Bridges.Boardwalk(length, width);
 }

@@ -14,6 +14,9 @@ public sealed record Finish(bool IsTowPoint) : Feature
     // The vehicle stops dead at the trigger, and should be through the arch by then.
     private const float ArchLead = 11;
 
+    /// <summary>Metres by which the camera draws away as it circles, where there is a view to show and nothing to hit.</summary>
+    public float PullBack { get; init; }
+
     public override IEnumerable<Landform> Shape(Level level)
     {
         var line = level.Track.Route.At(level.FinishDistance).Position;
@@ -49,11 +52,17 @@ public sealed record Finish(bool IsTowPoint) : Feature
     private SceneObject Celebration(LevelSite site, float at)
     {
         var (stop, radius) = IsTowPoint ? (site.Standing(at + 1, 0), OrbitRadius + 3) : (site.Standing(at - 2, 0), OrbitRadius);
-        var orbit = Enumerable.Range(0, 12).Select(step =>
-            stop.ToWorld(Vectors.FromHeading(165 - step * 30) * (radius - 1.5f * Maths.Sin(step * 16)) + Vector3.UnitY * (2.7f - Maths.Sin(step * 30) * 0.7f)));
+        var orbit = Enumerable.Range(0, 12).Select(step => stop.ToWorld(OnOrbit(step, radius)));
         var scene = site.Root.CreateChild("Finish scene", isActive: false);
         scene.Add(new Timeline()).Film(0, OrbitSeconds, new Shot(new Spline(orbit), AboveTheVehicle) { FieldOfView = 55, Easing = 0.2f });
         return scene;
+    }
+
+    private Vector3 OnOrbit(int step, float radius)
+    {
+        var away = PullBack * Maths.SmoothStep(1, 11, step);
+        return Vectors.FromHeading(165 - step * 30) * (radius + away - 1.5f * Maths.Sin(step * 16))
+               + Vector3.UnitY * (2.7f + away * 0.15f - Maths.Sin(step * 30) * 0.7f);
     }
 
     private static Vector3 AboveTheVehicle() => GameManager.instance.CurrentVehicle.Owner.Position + Vector3.UnitY * 1.6f;

@@ -6,8 +6,6 @@ namespace Mudline.Content.Props;
 /// <summary>Tents, a fire, and the lamps that mark a way after dark.</summary>
 public static class Camp
 {
-    private static readonly Colour Warmth = Colour.Hex(0xFFB45C);
-
     private static readonly ParticleStyle Flames = new()
     {
         Seconds = new(0.45f, 0.8f),
@@ -38,8 +36,11 @@ public static class Camp
 
     public static Prop StreetLamp { get; } = new("Street lamp", ModelStreetLamp) { Tag = Tags.Fence, Boxes = [Prop.Standing(0.3f, 4, 0.3f)], ViewDistance = 100 };
 
-    private static void AddLight(SceneObject owner, Vector3 place, float range) =>
-        owner.CreateChild("Light", place).Add(new Light { Kind = LightKind.Point, Colour = Warmth, Range = range });
+    private static void AddLight(SceneObject owner, Vector3 place, float range)
+    {
+        var light = owner.CreateChild("Light", place).Add(new Light { Kind = LightKind.Point, Colour = Glow.Warm, Range = range });
+        Glow.AddHalo(light.Owner, Glow.Warm.WithAlpha(0.8f), size: 3);
+    }
 
     private static Prop Tent(Paint cloth) =>
         new("Tent", mesh => ModelTent(mesh, cloth)) { Tag = Tags.Hut, Boxes = [Prop.Standing(2.2f, 1.6f, 3.2f)], LeansWithGround = true };

@@ -30,6 +30,9 @@ public sealed class NatureKind(string name, Storey storey, Action<MeshBuilder, i
     /// <summary>The deepest water it stands in; negative keeps it up the bank.</summary>
     public float Wading { get; init; } = -0.25f;
 
+    /// <summary>Lies on the water, and is found nowhere else.</summary>
+    public bool Floats { get; init; }
+
     /// <summary>How much the copies differ in colour.</summary>
     public float Variety { get; init; } = 0.2f;
 

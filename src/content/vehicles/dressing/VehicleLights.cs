@@ -9,9 +9,6 @@ public static class VehicleLights
     private static readonly Colour Scarlet = Colour.Hex(0xFF3B28);
     private static readonly Material WhiteLens = new() { Shading = Shading.Unlit };
 
-    private static readonly Texture Glow = Texture.Generate(32, 32, place =>
-        Colour.White.WithAlpha(MathF.Pow(Maths.InverseLerp(0.5f, 0, Vector2.Distance(place, new Vector2(0.5f))), 2)));
-
     public static lightscontroller Create(SceneObject body, VehicleMeshes meshes) => new()
     {
         HeadLights = [.. meshes.HeadLenses.Select(lens => HeadLight(body, lens))],
@@ -35,7 +32,7 @@ public static class VehicleLights
         {
             Light = lamp.Add(new Light { Kind = LightKind.Point, Colour = Scarlet, Range = 2.8f }),
             Lens = AddLens(lamp.CreateChild("Lens", -lamp.LocalPosition), lens),
-            Halo = lamp.Add(new Sprite(Glow) { Size = new Vector2(0.9f), Tint = Scarlet, IsAdditive = true, FacesCamera = true, IsEnabled = false }),
+            Halo = lamp.Add(new Sprite(Props.Glow.Halo) { Size = new Vector2(0.9f), Tint = Scarlet, IsAdditive = true, FacesCamera = true, IsEnabled = false }),
             Dim = Colour.Hex(0x8C100C),
             Bright = Scarlet,
         });

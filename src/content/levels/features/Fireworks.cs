@@ -1,0 +1,71 @@
+using Mudline.Content.Sounds;
+using Mudline.Game;
+
+namespace Mudline.Content.Levels;
+
+/// <summary>Shells that burst all round the finish, from the moment the player passes a place on the route.</summary>
+public sealed record Fireworks(float From) : Feature
+{
+    private const int Mortars = 14;
+    private const int Stars = 150;
+
+    // Not a divisor of their number, so one burst follows another all round the sky.
+    private const int Stride = 5;
+    private const float SecondsApart = 0.22f;
+
+    private static readonly uint[] Colours = [0xFFB030, 0xFF3C50, 0x40E070, 0x48A0FF, 0xE060FF];
+
+    public override void Build(LevelSite site)
+    {
+        var finish = site.Route.At(site.Level.FinishDistance);
+        var display = site.Root.CreateChild("Fireworks", finish.Position);
+        var shells = Enumerable.Range(0, Mortars).Select(mortar => AddShell(display, mortar)).ToArray();
+        var bang = display.Add(new SoundSource { Clip = SoundBank.Explosion, Volume = 0.2f, Pitch = 1.5f });
+        site.Gate("Fuse", From).Add(new Fuse { Shells = shells, Bang = bang });
+    }
+
+    private static ParticleEmitter AddShell(SceneObject display, int mortar)
+    {
+        var place = Vectors.FromHeading(360f * mortar * Stride / Mortars) * (48 + mortar % 3 * 8) + Vector3.UnitY * (11 + mortar % 4 * 4);
+        var colour = Colour.Hex(Colours[mortar % Colours.Length]);
+        return display.CreateChild("Shell", place).Add(new ParticleEmitter(Shell(colour)) { Burst = Stars, PlaysWhenEnabled = false });
+    }
+
+    private static ParticleStyle Shell(Colour colour) => new()
+    {
+        Shape = ParticleShape.Streak,
+        IsAdditive = true,
+        Capacity = Stars,
+        Seconds = new(1.6f, 2.4f),
+        ConeDegrees = 180,
+        Speed = new(22, 25),
+        Drag = 1.8f,
+        Gravity = 3,
+        Size = new(0.35f, 0.5f),
+        Growth = 0.4f,
+        Colours = [colour, colour, Colour.Lerp(colour, Colour.White, 0.6f)],
+        EndTint = Colour.White.WithAlpha(0.3f),
+    };
+
+    private sealed class Fuse : PlayerZone
+    {
+        private const int ShellsToABang = 6;
+
+        private int fired;
+
+        public required ParticleEmitter[] Shells { get; init; }
+        public required SoundSource Bang { get; init; }
+
+        protected override void OnPlayerEntered(SceneObject vehicle)
+        {
+            if (fired == 0) Fire();
+        }
+
+        private void Fire()
+        {
+            if (fired % ShellsToABang == 0) Bang.Play();
+            Shells[fired++ % Shells.Length].Play();
+            Delay(Fire, SecondsApart);
+        }
+    }
+}
