@@ -10,6 +10,7 @@ internal sealed class LieMap
     private const float Spacing = 4;
     private const int TileNodes = 8;
     private const float BorderWidth = 110;
+    private const float MetresPerStride = 24;
 
     private readonly LandPlan plan;
     private readonly Vector2 origin;
@@ -69,6 +70,10 @@ internal sealed class LieMap
         return new Lie(step / total, country / total, biomes / total, verge);
     }
 
+    // From afar a trail is heard as a whole, and a few of its stations speak for all.
+    private static Station[] Thinned(Station[] stations, int stride) =>
+        stride <= 1 ? stations : Array.FindAll(stations, station => station.Number % stride == 0);
+
     private Vector4 ShareOf(Biome biome)
     {
         if (!Biomes.Contains(biome)) Biomes.Add(biome);
@@ -82,6 +87,7 @@ internal sealed class LieMap
         var centre = origin + new Vector2(firstColumn + TileNodes / 2, firstRow + TileNodes / 2) * Spacing;
         var nearest = Stations.Min(station => station.DistanceTo(centre)) + TileRadius;
         var heard = Array.FindAll(Stations, station => station.DistanceTo(centre) < nearest + Earshot(nearest) + TileRadius);
+        heard = Thinned(heard, stride: (int)((nearest - 2 * TileRadius) / MetresPerStride) + 1);
         var distances = new float[heard.Length];
         for (var row = firstRow; row < Math.Min(firstRow + TileNodes, rows); row++)
             for (var column = firstColumn; column < Math.Min(firstColumn + TileNodes, columns); column++)

@@ -1,7 +1,7 @@
 namespace Mudline.Content.Landscape;
 
 /// <summary>A short piece of a trail, with the lie that it asks for on either side.</summary>
-internal sealed record Station(Track Track, float Distance, Vector2 Place, Vector2 Forward, float HalfWidth, Lie Left, Lie Right)
+internal sealed record Station(Track Track, int Number, float Distance, Vector2 Place, Vector2 Forward, float HalfWidth, Lie Left, Lie Right)
 {
     public const float Length = 5;
 
@@ -15,7 +15,7 @@ internal sealed record Station(Track Track, float Distance, Vector2 Place, Vecto
         var biomes = stretches.Select(stretch => shareOf(stretch.Biome)).ToArray().Eased(BiomeEasing);
         var (left, right) = (Side(stretch => stretch.Left!), Side(stretch => stretch.Right!));
         return points.Select((point, index) =>
-            new Station(track, point.Distance, point.Position.OnMap(), Vector2.Normalize(point.Forward.OnMap()), point.Width / 2, left[index], right[index]));
+            new Station(track, index, point.Distance, point.Position.OnMap(), Vector2.Normalize(point.Forward.OnMap()), point.Width / 2, left[index], right[index]));
 
         Lie[] Side(Func<Stretch, Flank> flankOf)
         {

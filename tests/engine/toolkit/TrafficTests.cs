@@ -1,0 +1,71 @@
+namespace Mudline.Tests.Toolkit;
+
+public sealed class TrafficTests : IDisposable
+{
+    private const int VehicleLayer = 9;
+    private const float Radius = 220;
+
+    private readonly TestScene scene;
+    private Traffic traffic = null!;
+    private TrafficRoute route = null!;
+
+    public TrafficTests() => scene = new TestScene(Build);
+
+    private TrafficCar Car => traffic.Cars[0];
+
+    public void Dispose() => scene.Dispose();
+
+    [Fact]
+    public void ACarKeepsItsLaneWaitsForWhatIsAheadAndComesBackFromAShove()
+    {
+        scene.RunSeconds(2);
+        var block = scene.Scene.Create("Parked");
+        (block.Layer, block.Pose) = (VehicleLayer, route.Lane.PoseAt(route.Lane.DistanceOf(Car.Owner.Position) + 50));
+        block.Add(new BoxCollider { Size = new Vector3(2, 4, 2) });
+        scene.RunSeconds(12);
+        Assert.True(Car.Body.Speed < 0.3f);
+        Assert.InRange(Vector3.Distance(Car.Owner.Position, block.Position), 4, 9);
+
+        block.SetActive(false);
+        Car.Body.Velocity = Car.Owner.Position.Flat().Direction() * 8;
+        scene.RunSeconds(1);
+        Assert.True(Car.Owner.Position.Length() > Radius + 2);
+        scene.RunSeconds(8);
+        Assert.Equal(Radius, Car.Owner.Position.Length(), tolerance: 0.5f);
+        Assert.True(Car.Body.Speed > 8);
+    }
+
+    [Fact]
+    public void CarsComeOnlyOnAnOpenRouteWhileTheyAreOnAndAllowed()
+    {
+        Action<bool>[] switches = [isOn => route.IsEnabled = isOn, isOn => traffic.MaySpawn = () => isOn];
+        foreach (var turn in switches)
+        {
+            traffic.TurnAllCarsOff();
+            Assert.False(IsCarOutAfterAWhile());
+            traffic.TurnAllCarsOn();
+            turn(false);
+            Assert.False(IsCarOutAfterAWhile());
+            turn(true);
+            Assert.True(IsCarOutAfterAWhile());
+        }
+    }
+
+    private bool IsCarOutAfterAWhile()
+    {
+        scene.RunSeconds(2);
+        return Car.IsRunning;
+    }
+
+    private void Build(Scene built)
+    {
+        built.Create("Ground").Add(new BoxCollider { Centre = -Vector3.UnitY, Size = new Vector3(600, 2, 600) });
+        var car = built.Create("Car", isActive: false);
+        car.Layer = VehicleLayer;
+        car.Add(new BoxCollider { Centre = Vector3.UnitY * 0.85f, Size = new Vector3(1.8f, 1.3f, 4.1f) });
+        var driver = car.Add(new TrafficCar { Body = car.Add(new Body { UsesGravity = false }), Roadway = LayerMask.Of(0), Obstacles = LayerMask.Of(VehicleLayer) });
+        var player = built.Create("Player");
+        route = player.Add(new TrafficRoute { Lane = new Spline(Enumerable.Range(0, 36).Select(step => Vectors.FromHeading(step * 10) * Radius), isClosed: true) });
+        traffic = player.Add(new Traffic { Cars = [driver], Routes = [route], Player = () => player });
+    }
+}
