@@ -18,8 +18,9 @@ public sealed record LevelSite(Level Level, Land Land, SceneObject Root)
     public Vector3 Waterline(float at, float across) => Land.Waterline(Route.At(at).Beside(across).OnMap());
 
     /// <summary>What a vehicle drives on: the ground, or the deck where a bridge carries the trail over a gap.</summary>
-    public Vector3 Surface(float at, float across = 0) =>
-        Level.Features.OfType<Deck>().Any(deck => deck.Carries(at)) ? Route.At(at).Beside(across) : Ground(at, across);
+    public Vector3 Surface(float at, float across = 0) => IsDecked(at) ? Route.At(at).Beside(across) : Ground(at, across);
+
+    public bool IsDecked(float at) => Level.Features.OfType<Deck>().Any(deck => deck.Carries(at));
 
     /// <summary>Upright on the ground, turned by some degrees from the way the route runs.</summary>
     public Pose Standing(float at, float across, float turn = 0) => new(Ground(at, across), Route.At(at).Heading + turn);

@@ -12,14 +12,14 @@ namespace Mudline.Content.Landscape;
 public static class Uplands
 {
     private static readonly Colour WetStone = Colour.Hex(0xA4AAB8);
-    private static readonly Colour Charred = Colour.Hex(0x4A4442);
+    private static readonly Colour Charred = Colour.Hex(0x6A6460);
 
     /// <summary>Hay meadows in flower, with golden larches.</summary>
     public static Biome Pasture { get; } = new(
         Palette.Hex(lush: 0x62993A, dry: 0xA4B84C, floor: 0x5C7C36, earth: 0x9C8C70, rock: 0xA8A49C, strata: 0x85848A, shore: 0x8C8874, peak: 0xE0E8F4),
         Stones.Boulder,
         [
-            new(Larch, 0.3f, Woods), new(Spruce, 0.16f, Patches), new(Maple, 0.04f, Glades), new(Crag, 0.3f, Steeps),
+            new(Larch, 0.22f, Woods), new(Spruce, 0.13f, Patches), new(Maple, 0.04f, Glades), new(Crag, 0.3f, Steeps),
             new(Bush, 0.04f), new(Stones.Boulder, 0.025f), new(Stones.Boulder, 0.15f, Steeps),
             new(Buttercups, 0.25f, Patches), new(Daisies, 0.2f, Patches), new(Lupins, 0.12f, Patches), new(Grass, 0.45f),
         ])
@@ -31,26 +31,26 @@ public static class Uplands
         [
             new(Pine, 0.14f, Patches), new(Juniper, 0.06f, Woods), new(Snag, 0.015f), new(Crag, 0.4f, Steeps) { Tint = WetStone }, new(Crag, 0.02f) { Tint = WetStone },
             new(DwarfPine, 0.14f, Patches), new(MossyBoulder, 0.08f), new(Stones.Boulder, 0.2f, Steeps) { Tint = WetStone },
-            new(Reeds, 0.4f, Shore), new(Heather, 0.5f, Patches), new(Fern, 0.08f) { Tint = Colour.Hex(0xFFB070) }, new(DryGrass, 0.25f), new(Pebbles, 0.05f),
+            new(Reeds, 0.4f, Shore), new(Heather, 0.5f, Patches), new(Heather, 0.15f), new(Grass, 0.3f) { Tint = WetStone }, new(Pebbles, 0.05f),
         ]);
 
     /// <summary>A wood that a fire has gone through.</summary>
     public static Biome Burn { get; } = new(
-        Palette.Hex(lush: 0x45423F, dry: 0x77726C, floor: 0x383534, earth: 0x8E7A62, rock: 0x5E6068, strata: 0x45464E, shore: 0x38342E, peak: 0x7C8088),
+        Palette.Hex(lush: 0x56504A, dry: 0x8A847C, floor: 0x4C4642, earth: 0x8E7A62, rock: 0x5E6068, strata: 0x45464E, shore: 0x38342E, peak: 0x7C8088),
         Stones.Boulder,
         [
-            new(Snag, 0.55f) { Tint = Charred }, new(Crag, 0.3f, Steeps) { Tint = WetStone },
+            new(Snag, 0.42f) { Tint = Charred }, new(Crag, 0.3f, Steeps) { Tint = WetStone },
             new(Stump, 0.08f) { Tint = Charred }, new(Shrubs.Log, 0.06f) { Tint = Charred }, new(Stones.Boulder, 0.05f) { Tint = WetStone },
             new(Lupins, 0.1f, Patches) { Tint = Colour.Hex(0xFFA0C0) }, new(Pebbles, 0.1f) { Tint = Charred },
         ]);
 
-    /// <summary>Birches and rusty grass, after the first frost.</summary>
+    /// <summary>Larches and rusty grass, after the first frost.</summary>
     public static Biome Taiga { get; } = new(
-        Palette.Hex(lush: 0x9A7A44, dry: 0xC8C4BC, floor: 0x86603A, earth: 0x8A7A68, rock: 0x7C808A, strata: 0x666A74, shore: 0x8C949C, peak: 0xE8F0FA),
+        Palette.Hex(lush: 0xA08C50, dry: 0xDCE0E8, floor: 0x9C8458, earth: 0x8A7A68, rock: 0x7C808A, strata: 0x666A74, shore: 0x8C949C, peak: 0xE8F0FA),
         SnowyBoulder,
         [
-            new(Birch, 0.3f, Woods) { Tint = Colour.Hex(0xFFC080) }, new(Spruce, 0.25f, Patches), new(FrostedFir, 0.08f), new(SnowyCrag, 0.3f, Steeps),
-            new(Bush, 0.08f) { Tint = Colour.Hex(0xFF7860) }, new(SnowyBoulder, 0.04f), new(Stump, 0.015f),
+            new(Larch, 0.2f, Woods), new(Maple, 0.12f, Patches), new(Spruce, 0.2f, Patches), new(FrostedFir, 0.08f), new(SnowyCrag, 0.3f, Steeps),
+            new(SnowyBush, 0.04f), new(SnowyBoulder, 0.04f), new(Stump, 0.015f),
             new(DryGrass, 0.5f), new(Pebbles, 0.04f),
         ]);
 

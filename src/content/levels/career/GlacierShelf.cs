@@ -15,19 +15,25 @@ internal static class GlacierShelf
     private static readonly Daylight Polar = new(
         Daylight.Noon.WithSun(height: 38, bearing: 150).Sky with
         {
+            Sunlight = Colour.Hex(0xE6DAC8),
+            Skylight = Colour.Hex(0x8CAAD2),
+            Mountains = Colour.Hex(0x4C6A98),
             Zenith = Colour.Hex(0x1850B4),
             Horizon = Colour.Hex(0xB4DAF4),
             Bounce = Colour.Hex(0x8CB0D0),
             CloudCover = 0.15f,
-            MountainSnow = 0.9f,
+            MountainSnow = 0.55f,
         }, 0.0014f);
 
     private static readonly Surface PackedSnow = Surface.Dirt with { Colour = Colour.Hex(0x93AEC8), Bumps = 0.08f };
+    private static readonly Surface BlueIce = Surface.Ice with { Colour = Colour.Hex(0x68AEDA), Ruts = 0.8f };
     private static readonly Flank Berm = new(0.5f, 6, 6, -6, 8);
+    private static readonly Flank IceCliff = new(0.8f, -40, 14, -14, 8) { Terraces = 0.5f };
 
     public static Level Level { get; } = new(LevelTexts.GlacierShelf, Uplands.Moraine, Polar)
     {
         Objective = LevelTexts.GlacierShelfObjective,
+        RimHeight = 55,
         Seed = 8,
         Route =
         [
@@ -37,22 +43,22 @@ internal static class GlacierShelf
             Bend(60, degrees: -50, rise: 11),
             Straight(70).Wide(5.5f).Through(Plain),
             Bend(60, degrees: 70, rise: 10).Wide(6).Through(Rolling),
-            Bend(80, degrees: -35, rise: 12).Between(Cliff, Drop),
+            Bend(80, degrees: -35, rise: 12).Between(Cliff, IceCliff),
             Bend(50, degrees: 30, rise: 5),
             Straight(60).Wide(5),
             Bend(50, degrees: -55, rise: 7).Wide(6.5f).Through(Cutting),
-            Bend(50, degrees: -30, rise: 3).On(Surface.Ice),
+            Bend(50, degrees: -30, rise: 3).On(BlueIce),
             Bend(50, degrees: 45, rise: 3),
             Bend(70, degrees: 50, rise: 9).Wide(6).On(PackedSnow).Through(Meadow),
-            Straight(120).Wide(5).Through(Plain),
-            Bend(70, degrees: 50, rise: 9).Wide(6).Through(Fall),
+            Straight(120).Wide(5).Between(Cliff with { Shoulder = 12 }, Downhill),
+            Bend(70, degrees: 50, rise: 9).Wide(6).Through(Drop),
             Straight(40).Wide(9).Through(Meadow),
-            Bend(110, degrees: 20, rise: -24).Wide(12).On(Surface.Ice).Through(Berm),
+            Bend(110, degrees: 20, rise: -24).Wide(12).On(BlueIce).Through(Berm),
             Bend(120, degrees: -35, rise: -26),
             Bend(120, degrees: 35, rise: -24),
             Descend(100, drop: 14),
-            Bend(70, degrees: -15).On(PackedSnow).Between(Meadow, Rolling),
-            Bend(100, degrees: -25).Wide(8).On(Surface.Dirt).Into(Uplands.Moraine),
+            Bend(70, degrees: 25).On(PackedSnow).Between(Meadow, Rolling),
+            Bend(100, degrees: 40).Wide(8),
         ],
         Features = [.. TheIcefall, .. TheShelf, .. TheDescent],
     };
@@ -89,11 +95,13 @@ internal static class GlacierShelf
         Checkpoint(at: 625),
         IceCave(from: 652, to: 745),
         Coins(at: 675, count: 6, weave: 1.5f),
-        Prop(at: 795, across: -17, Outposts.CrashedPlane, turn: 125),
+        Prop(at: 790, across: -14, Outposts.CrashedPlane, turn: 125),
         Checkpoint(at: 812),
         PlankBridge(at: 852, span: 28) with { Reach = 60 },
         PlankBridge(at: 910, span: 36, depth: 20) with { Reach = 60 },
         Coins(at: 898, count: 4),
+        Specimen(at: 882, across: 11, Stones.Serac, scale: 2.2f),
+        RockArch(at: 945, height: 15),
     ];
 
     private static Feature[] TheDescent =>
@@ -109,11 +117,12 @@ internal static class GlacierShelf
         IceCave(from: 1265, to: 1305),
         Coins(at: 1340, count: 4, across: 2),
         Jump(at: 1425, height: 0.9f),
-        Lake(at: 1600, across: -85, radius: 72, below: 1.2f),
-        Specimen(at: 1560, across: -45, Stones.Serac, scale: 2.6f),
-        Specimen(at: 1600, across: -85, Stones.Serac, scale: 4.5f),
-        Specimen(at: 1640, across: -38, Stones.Serac, scale: 2),
-        Specimen(at: 1600, across: -28, Stones.IceBlock, scale: 4),
+        Lake(at: 1590, across: -122, radius: 112, below: 1.2f),
+        Prop(at: 1625, across: -62, Outposts.Icebreaker, turn: 50),
+        Specimen(at: 1560, across: -55, Stones.Serac, scale: 2.6f),
+        Specimen(at: 1590, across: -125, Stones.Serac, scale: 5),
+        Specimen(at: 1625, across: -150, Stones.Serac, scale: 3.5f),
+        Specimen(at: 1595, across: -36, Stones.IceBlock, scale: 4),
         Building(at: 1650, across: 17, Outposts.PolarHut),
         Parked(at: 1606, across: 10, new Yak(), turn: -140),
         FinishLine(),

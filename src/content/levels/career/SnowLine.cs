@@ -13,17 +13,17 @@ namespace Mudline.Content.Levels;
 internal static class SnowLine
 {
     private static readonly Daylight WinterSun = new(
-        Daylight.Overcast.WithSun(height: 24, bearing: -115).Sky with
+        Daylight.Overcast.WithSun(height: 31, bearing: 165).Sky with
         {
-            Sunlight = Colour.Hex(0xFFD2A8),
-            Skylight = Colour.Hex(0xA8B4DC),
+            Sunlight = Colour.Hex(0xF4D2B0),
+            Skylight = Colour.Hex(0xB0C0DE),
             Zenith = Colour.Hex(0x7C94C8),
             Horizon = Colour.Hex(0xEEDAD8),
             Clouds = Colour.Hex(0xF8E4E0),
             CloudCover = 0.6f,
         }, 0.0032f);
 
-    private static readonly Flank Shore = Plain with { Trees = 1 };
+    private static readonly Surface Snowbound = Surface.Dirt with { Colour = Colour.Hex(0xB2BCD0) };
 
     public static Level Level { get; } = new(LevelTexts.SnowLine, Uplands.Taiga, WinterSun)
     {
@@ -35,17 +35,17 @@ internal static class SnowLine
             Bend(70, degrees: 45, rise: 5),
             Bend(60, degrees: -45, rise: 6).Between(Hillside, Rolling),
             Straight(50).Through(Rolling),
-            Bend(70, degrees: -60, rise: 11).Wide(6.5f).Between(Downhill, Hillside).Into(Biome.Snow),
+            Bend(70, degrees: -60, rise: 11).Wide(6.5f).Between(Downhill, Hillside).On(Snowbound).Into(Biome.Snow),
             Bend(60, degrees: 85, rise: 8).Through(Rolling),
             Bend(50, degrees: -25, rise: 2),
-            Straight(70).Through(Shore),
+            Straight(70).Through(Meadow),
             Bend(60, degrees: 50, rise: -7).Through(Cutting),
-            Descend(60, drop: 5).Through(Shore),
+            Descend(60, drop: 5).Through(Plain),
             Bend(70, degrees: -50).Wide(9).On(Surface.Ice),
             Bend(70, degrees: 40),
-            Bend(60, degrees: -45, rise: 2).Wide(6.5f).On(Surface.Dirt).Through(Rolling),
+            Bend(60, degrees: -45, rise: 2).Wide(6.5f).On(Snowbound).Through(Rolling),
             Straight(50).Between(Cliff, Rolling),
-            Bend(70, degrees: -55, rise: 12).Wide(6).Through(Wall),
+            Bend(70, degrees: -55, rise: 12).Wide(6).Through(Cutting),
             Bend(50, degrees: 110, rise: 8).Between(Hillside, Downhill),
             Bend(90, degrees: -30, rise: 12).Between(Cliff, Drop),
             Straight(60).Between(Hillside, Downhill),
@@ -89,9 +89,13 @@ internal static class SnowLine
         Prop(at: 738, across: -14, Winter.Igloo, turn: 140),
         People(at: 656, across: 9, count: 1, Gesture.Wave),
         Coins(at: 655, count: 8, weave: 3.5f),
+        Specimen(at: 690, across: 9, Stones.IceBlock, scale: 1.4f),
+        Specimen(at: 722, across: -8.5f, Stones.IceBlock, scale: 1.7f),
+        Specimen(at: 668, across: -9, Stones.IceBlock, scale: 1.1f),
         Checkpoint(at: 790),
         SlipperyWater(at: 845, width: 22),
-        Waterfall(at: 847, across: -24, height: 26),
+        Waterfall(at: 850, across: -19, height: 26) with { SeenFrom = 50 },
+        Glade(at: 825, across: -12, radius: 11),
     ];
 
     private static Feature[] TheLedge =>
@@ -106,7 +110,7 @@ internal static class SnowLine
         Soaring(at: 1060, across: 30, height: 10),
         Bridge(at: 1110, span: 30, depth: 10) with { Reach = 60 },
         Checkpoint(at: 1150),
-        Grazing(at: 1180, across: 14, Species.Reindeer, count: 4),
+        Grazing(at: 1180, across: 14, Species.Reindeer, count: 3),
     ];
 
     private static Feature[] TheSkiVillage =>

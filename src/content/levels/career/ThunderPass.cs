@@ -1,6 +1,5 @@
 using Mudline.Content.Landscape;
 using Mudline.Content.Props;
-using Mudline.Content.Props.Nature;
 using Mudline.Content.Texts;
 using Mudline.Content.Vehicles;
 using static Mudline.Content.Landscape.Flank;
@@ -12,12 +11,16 @@ namespace Mudline.Content.Levels;
 /// <summary>A call-out in a storm: over the moor, up through the mud and a burning wood, and along the ridge of the wind farm.</summary>
 internal static class ThunderPass
 {
-    private static readonly Surface Sodden = Surface.Dirt with { Wetness = 0.55f };
-    private static readonly Flank Ridge = Fall with { Shoulder = 2.5f, Trees = 0.1f };
+    private static readonly Daylight Tempest = new(
+        Daylight.Storm.Sky with { Sunlight = Colour.Hex(0x9A988E), Skylight = Colour.Hex(0xA4B0C4), MountainSnow = 0 }, 0.0045f);
 
-    public static Level Level { get; } = new(LevelTexts.ThunderPass, Uplands.Moor, Daylight.Storm with { FogDensity = 0.0052f })
+    private static readonly Surface Sodden = Surface.Dirt with { Wetness = 0.55f };
+    private static readonly Flank Ridge = new(2, -30, 34, -30, 6) { Trees = 0 };
+
+    public static Level Level { get; } = new(LevelTexts.ThunderPass, Uplands.Moor, Tempest)
     {
         Objective = LevelTexts.ThunderPassObjective,
+        RimHeight = 45,
         Seed = 6,
         Route =
         [
@@ -34,8 +37,8 @@ internal static class ThunderPass
             Bend(50, degrees: 85, rise: 8).Through(Wall),
             Bend(70, degrees: -70, rise: 12).Through(Cutting),
             Bend(90, degrees: 30, rise: 3).Through(Ridge),
-            Straight(50).Through(Meadow),
-            Bend(80, degrees: 50, rise: -12).Between(Downhill, Hillside),
+            Straight(50).Through(Ridge with { Shoulder = 14 }),
+            Bend(80, degrees: 50, rise: -12).Between(Ridge, Rolling),
             Bend(50, degrees: -110, rise: -6).Between(Downhill, Rolling),
             Descend(70, drop: 8).Through(Rolling),
             Bend(70, degrees: 60, rise: -6).Wide(7).Through(Hillside),
@@ -84,9 +87,9 @@ internal static class ThunderPass
     [
         RockArch(at: 700, height: 15),
         Checkpoint(at: 765),
-        WeatherZone(at: 850),
+        WeatherZone(at: 832),
         Coins(at: 805, count: 6, weave: 1.6f),
-        Prop(at: 815, across: 13, Outposts.WindTurbine, turn: 190),
+        Prop(at: 815, across: 12, Outposts.WindTurbine, turn: 190),
         Prop(at: 850, across: -15, Outposts.WindTurbine, turn: 175),
         Prop(at: 885, across: 20, Outposts.WindTurbine, turn: 165),
         Prop(at: 925, across: -24, Outposts.WindTurbine, turn: 165),
@@ -102,12 +105,14 @@ internal static class ThunderPass
 
     private static Feature[] TheTarn =>
     [
+        Prop(at: 1075, across: -17, Ruins.StoneCircle),
         Jump(at: 1092),
         Coins(at: 1080, count: 4),
         Checkpoint(at: 1140),
         Mud(at: 1165, length: 30),
         Lake(at: 1270, across: -48, radius: 38, below: 1.2f),
-        Specimen(at: 1222, across: -10, Stones.Crag, scale: 1.6f),
+        Prop(at: 1250, across: -17, Ruins.Keep, turn: 170),
+        MistBanks(from: 1200, to: 1300),
         Coins(at: 1215, count: 4, across: -1.5f),
         Mud(at: 1278, length: 22),
         Prop(at: 1322, across: -5.5f, Camp.Lantern, turn: 90),

@@ -6,7 +6,7 @@ namespace Mudline.Content.Levels;
 public abstract record Deck(float From, float To) : Feature
 {
     // Just proud of the trail's bumps, which would show through the planks.
-    private const float Proud = 0.18f;
+    public const float Proud = 0.18f;
 
     public bool Carries(float at) => at > From && at < To;
 

@@ -27,7 +27,7 @@ public sealed record RoadMarkings(float From, float To) : Feature
         var (left, right) = (across - LineWidth / 2, across + LineWidth / 2);
         mesh.Face(paint, Corner(at, left), Corner(at + Piece, left), Corner(at + Piece, right), Corner(at, right));
 
-        Vector3 Corner(float along, float aside) => site.Surface(along, aside) + Vector3.UnitY * Proud;
+        Vector3 Corner(float along, float aside) => site.Surface(along, aside) + Vector3.UnitY * (site.IsDecked(along) ? Deck.Proud + Proud : Proud);
     }
 
     private void Mark(MeshBuilder mesh, LevelSite site, int piece)

@@ -30,6 +30,32 @@ public static class Outposts
     public static Prop CrashedPlane { get; } = new("Crashed plane", ModelPlane)
     { Tag = Tags.Fence, Boxes = [Prop.Standing(3, 3, 17)], LeansWithGround = true, ViewDistance = 320 };
 
+    /// <summary>Stands on the bed of a lake, so its waterline is that high.</summary>
+    public static Prop Icebreaker { get; } = new("Icebreaker", ModelIcebreaker);
+
+    private static void ModelIcebreaker(MeshBuilder mesh)
+    {
+        const float Deck = 8;
+        mesh.Loft(Red, [Rib(-21, 4), Rib(-15, 5.5f), Rib(10, 5.5f), Rib(19, 3.2f), Rib(25, 0.3f)]);
+        mesh.Block(Green, new(0, Deck, -3), new(9.4f, 0.15f, 28));
+        mesh.Block(Amber, new(0, Deck, -7), new(3, 10, 4));
+        mesh.Block(Soot, new(0, Deck + 10, -7), new(3.1f, 1, 4.1f));
+        mesh.Rod(White, new(0, Deck + 8, 4), new(0, Deck + 16, 4), 0.25f, sides: 4);
+        mesh.Beam(Amber, new(0, Deck, -15), new(0, Deck + 7, -22), 0.7f, 0.7f);
+        for (var storey = 0; storey < 3; storey++)
+        {
+            var size = new Vector3(9.4f - storey, 2.8f, 16 - storey * 4);
+            mesh.Block(White, new(0, Deck + storey * size.Y, 2 + storey), size);
+            mesh.Block(Glass, new(0, Deck + storey * size.Y + 1.3f, 2 + storey), size with { Y = 0.7f } + new Vector3(0.1f));
+        }
+
+        static Vector3[] Rib(float z, float beam)
+        {
+            var sheer = Deck + Math.Max(z - 10, 0) * 0.12f;
+            return [new(-beam, sheer, z), new(beam, sheer, z), new(beam * 0.7f, 0, z * 0.8f), new(-beam * 0.7f, 0, z * 0.8f)];
+        }
+    }
+
     private static void ModelTurbine(MeshBuilder mesh)
     {
         mesh.Lathe(Enamel, [new(1.3f, -6), new(0.6f, HubHeight)], 8);
