@@ -46,6 +46,7 @@ public sealed class Runtime : IDisposable
     {
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
+        Guard(Input, static input => input.RunActions());
         RunPosted();
         Components.RunFirstFrames();
         while (Time.TryBeginStep()) RunStep();

@@ -17,6 +17,7 @@ internal static class OpenWorldLevel
         new Guidance(),
         new Stunts(),
         new WoodYards(),
+        new Races(),
         new BombSite(),
         new VehicleStops(),
     ];

@@ -14,6 +14,10 @@ public static class MissionTexts
     public const string WoodToSawmill = "Load the truck at a red point and take the logs to the sawmill. Spill ten and you lose.";
     public const string WoodToVillage = "Load the truck at a red point and take the logs to the village. Spill ten and you lose.";
     public const string WoodToStands = "Load the truck at a red point and take the logs to the drift ground. Spill ten and you lose.";
+    public const string Race = "Race";
+    public const string RaceBrief = "Pass every yellow point and beat the red racer to the finish. Each win opens the next circuit.";
+    public const string RivalAway = "Your rival is away. Catch the red racer!";
+    public const string Checkpoints = "Checkpoints";
     public const string Bombs = "Bomb defusal";
     public const string BombsBrief = "Bombs are ticking nearby. Follow the yellow points and ram them.";
     public const string BombsHint = "Ram the bombs before the time runs out!";

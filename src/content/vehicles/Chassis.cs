@@ -50,7 +50,7 @@ public sealed record Chassis(Body Body, WheelCollider[] Wheels, OffroadCarContro
         return new Chassis(body, wheels, controller, assembly);
     }
 
-    private static Body AddBody(SceneObject vehicle, Stance stance, Bounds bodywork)
+    internal static Body AddBody(SceneObject vehicle, Stance stance, Bounds bodywork)
     {
         vehicle.Add(new HullCollider { Points = [.. HullPoints(stance, bodywork)], Margin = HullRounding });
         var (length, width) = (stance.Wheelbase * stance.Wheelbase, stance.Track * stance.Track);
@@ -84,7 +84,7 @@ public sealed record Chassis(Body Body, WheelCollider[] Wheels, OffroadCarContro
             }
     }
 
-    private static WheelCollider Wheel(Tuning tuning, Stance stance) => new()
+    internal static WheelCollider Wheel(Tuning tuning, Stance stance) => new()
     {
         Radius = stance.WheelRadius,
         Gearing = stance.WheelRadius / GearedRadius,

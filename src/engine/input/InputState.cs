@@ -45,6 +45,7 @@ public sealed class InputState
 
     public bool IsAnyKeyHeld => !IsCaptured && (held | frame.Pressed) != 0;
 
+    internal List<ActionMap> EnabledMaps { get; } = [];
     internal bool WasAnyKeyPressed => frame.Pressed != 0;
 
     private Motion Recent => IsCaptured ? default : clock.IsInStep ? step : frame;
@@ -91,6 +92,11 @@ public sealed class InputState
         for (var index = 0; index < framePointers.Count; index++)
             if (!Follow(framePointers[index])) framePointers.RemoveAt(index--);
         if (!IsCaptured) unstepped += frame;
+    }
+
+    internal void RunActions()
+    {
+        for (var index = 0; index < EnabledMaps.Count; index++) EnabledMaps[index].Run(Touches.Count > 0 ? Touches[0] : null, clock.RealNow);
     }
 
     internal void BeginStep() => (step, unstepped) = (unstepped, default);

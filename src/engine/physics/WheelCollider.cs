@@ -33,6 +33,9 @@ public sealed class WheelCollider : Collider
     /// <summary>Multiplies the motor's and the brake's torque on their way to the tyre.</summary>
     public float Gearing { get; init; } = 1;
 
+    /// <summary>Ground this many metres beyond the wheel's reach still counts as touched.</summary>
+    public float ContactOffset { get; set; }
+
     /// <summary>Newton metres.</summary>
     public float MotorTorque { get; set; }
 
@@ -106,7 +109,8 @@ public sealed class WheelCollider : Collider
         var pose = Body!.Owner.Pose;
         var top = restingHub + Vectors.FromHeading(SteerAngle) * ahead + Vector3.UnitY * (Travel - Sag + Headroom);
         var reach = Headroom + Travel + MathF.Sqrt(Radius * Radius - ahead * ahead);
-        if (!Physics.FindFooting(pose.ToWorld(top), -pose.Up, reach, out var hit) || Vector3.Dot(hit.Normal, pose.Up) < SteepestFooting) return;
-        if (reach - hit.Distance > Squash) (Ground, Squash) = (hit, reach - hit.Distance);
+        if (!Physics.FindFooting(pose.ToWorld(top), -pose.Up, reach + ContactOffset, out var hit)) return;
+        if (Vector3.Dot(hit.Normal, pose.Up) < SteepestFooting) return;
+        if (Ground is null || reach - hit.Distance > Squash) (Ground, Squash) = (hit, Math.Max(reach - hit.Distance, 0));
     }
 }

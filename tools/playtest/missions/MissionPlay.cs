@@ -22,6 +22,9 @@ public abstract class MissionPlay
     /// <summary>Whether its countdown is running.</summary>
     public virtual bool IsRunning => TimeManager.Instance!.currentTime > 0;
 
+    /// <summary>What it adds to the line printed about the round played last.</summary>
+    public virtual string Details => "";
+
     public static IEnumerable<MissionPlay> All => Catalogue.Of<MissionPlay>();
 
     public abstract SceneObject StartZone(MissionDrive drive);

@@ -31,7 +31,7 @@ public sealed class MissionVerb : IVerb
         {
             var result = drive.Attempt(mission, isIdle);
             var outcome = $"mission={mission.Name} biome={district.Name} result={result}".ToLowerInvariant();
-            Console.WriteLine(FormattableString.Invariant($"{outcome} seconds={drive.Clock.Seconds:0.0} limit={drive.Clock.Limit:0}"));
+            Console.WriteLine(FormattableString.Invariant($"{outcome} seconds={drive.Clock.Seconds:0.0} limit={drive.Clock.Limit:0}{mission.Details}"));
             if (result != expected) return false;
         }
 

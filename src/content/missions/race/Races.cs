@@ -1,0 +1,84 @@
+using Mudline.Content.Landscape;
+using Mudline.Content.OpenWorld;
+using Mudline.Content.Screens;
+using Mudline.Content.Screens.Missions;
+using Mudline.Content.Sounds;
+using Mudline.Content.Texts;
+
+namespace Mudline.Content.Missions;
+
+/// <summary>The three races. Each district has a start zone, and any of them starts whichever race is next.</summary>
+internal sealed class Races : IAttraction
+{
+    private const int TimeLimit = 120;
+
+    public IEnumerable<Landform> Shape() => RaceCourse.All.SelectMany(Trackside.Clearings);
+
+    public void Build(WorldSite site)
+    {
+        var race = AddManager(site, site.Root.CreateChild("Race"));
+        RaceRoute[] routes = [.. RaceCourse.All.Select(course => new RaceRoute(site, course, race))];
+        (race.pinkpoints1, race.endpoints1, race.CarSpawnPoint1) = (routes[0].Checkpoints, routes[0].RaceDay, routes[0].Grid);
+        (race.pinkpoints2, race.endpoints2, race.CarSpawnPoint2) = (routes[1].Checkpoints, routes[1].RaceDay, routes[1].Grid);
+        (race.pinkpoints3, race.endpoints3, race.CarSpawnPoint3) = (routes[2].Checkpoints, routes[2].RaceDay, routes[2].Grid);
+        race.AICars = [.. routes.Select(route => route.Rival.Car.spline)];
+        race.startPanelOff = site.Screens.StartPanel(MissionKind.Race, TimeLimit, race, () => Start(race, routes));
+        SceneObject[] markers = [.. RaceCourse.All.Select(course => AddStartZone(site, course.District, race))];
+        (race.StartpointObj1, race.StartpointObj2, race.StartpointObj3) = (markers[0], markers[1], markers[2]);
+        race.TMEvent.Add(site.Screens.Timer.TimeStart);
+        site.Screens.Finished.Add(race.EnableAICars);
+        site.Traffic.MaySpawn = static () => RaceMissionManager.Instance.IfExists() is { isRaceActive: false };
+        AddProgressBar(site.Screens, race);
+    }
+
+    private static RaceMissionManager AddManager(WorldSite site, SceneObject owner)
+    {
+        var screens = site.Screens;
+        var banner = Notice.Banner(screens.Banners, "", Icons.Flag, MissionKind.Race.Colour);
+        banner.Panel.Add(new WhenShown(() =>
+            owner.Runtime.Audio.PlayInterfaceSound(banner.Text.Text == RaceMissionManager.WonBanner ? SoundBank.Fanfare : SoundBank.Fail)));
+        return owner.Add(screens.Serve(new RaceMissionManager
+        {
+            SetTime = TimeLimit,
+            opm = site.Hub,
+            timeManager = screens.Timer,
+            traffic = site.Traffic,
+            goStart = site.Run.GoStart,
+            RaceWaypoints = owner.CreateChild("Signposts", isActive: false),
+            nextSpawnPoint = owner.CreateChild("Past The Finish"),
+            NotificationPanel = Notice.Hint(screens.Driving, MissionTexts.RivalAway).Panel,
+            raceEndPanel = banner.Panel,
+            raceEndTxt = banner.Text,
+            ScoreCounttxt = screens.Board.Title,
+            countScore = screens.Board.Count,
+        }));
+    }
+
+    // Returns its column of light.
+    private static SceneObject AddStartZone(WorldSite site, District district, RaceMissionManager race)
+    {
+        var beacon = site.Beacon(district, OpenWorldMissionManager.RaceSlot, MissionKind.Race, district.RaceStart.Position.OnMap());
+        beacon.Add(new StartRaceMission { RMM = race, startMissionPanel = race.startPanelOff });
+        return beacon.Children[0];
+    }
+
+    private static void AddProgressBar(MissionScreens screens, RaceMissionManager race)
+    {
+        var bar = screens.Bar(MissionKind.Race, MissionTexts.Checkpoints, RaceCourse.CheckpointCount);
+        race.Owner.Add(new Refresher(() =>
+        {
+            bar.Owner.SetActive(race.isRaceActive);
+            bar.Value = race.currentPinkpointIndex;
+        }));
+    }
+
+    private static void Start(RaceMissionManager race, RaceRoute[] routes)
+    {
+        // The countdown has run before, and put its parts away.
+        race.goStart.SetActive(false);
+        race.goStart.Children.SetActive(true);
+        race.StartRace();
+        routes[race.missionNumber].Rival.LineUp();
+        race.nextSpawnPoint.Pose = routes[race.missionNumber].PastTheFinish;
+    }
+}

@@ -1,0 +1,46 @@
+using Mudline.Content.OpenWorld;
+using Mudline.Game;
+
+namespace Mudline.Playtest;
+
+/// <summary>The three races in turn: the grid, the chase, the pass and the finish.</summary>
+public sealed class RaceTour : ITour
+{
+    private const float Glimpse = 0.02f;
+
+    public string Name => "race";
+
+    private static RaceMissionManager Race => RaceMissionManager.Instance!;
+    private static SplineFollower Rival => Race.AICars[Race.missionNumber];
+    private static float Gap => Vector3.Distance(Rival.Owner.Position, MissionDrive.Position);
+
+    public void Take(ScriptedPlayer player, Photographer camera)
+    {
+        var (drive, play) = (MissionDrive.Enter(player, WorldMap.Forest), new RacePlay());
+        for (var route = 1; route <= play.Rounds; route++)
+        {
+            var prefix = FormattableString.Invariant($"race-{route}-");
+            drive.Reached = moment =>
+            {
+                if (moment == "playing") Chase(drive, play, name => camera.Shoot(prefix + name, Glimpse));
+                else if (moment != "ended" && route == 1) camera.Shoot(prefix + moment);
+            };
+            drive.Attempt(play);
+        }
+    }
+
+    private static void Chase(MissionDrive drive, RacePlay play, Action<string> shoot)
+    {
+        shoot("grid");
+        (string Name, Func<bool> HasCome)[] moments =
+        [
+            ("away", () => Rival.Distance > 45), ("chase", () => Rival.Percent > 0.4), ("pass", () => Rival.Percent > 0.5 && Gap < 9),
+            ("finish", () => Vector3.Distance(Race.pinkpoints[^1].Position, MissionDrive.Position) < 25),
+        ];
+        foreach (var (name, hasCome) in moments)
+        {
+            play.DriveUntil(drive, hasCome);
+            shoot(name);
+        }
+    }
+}
