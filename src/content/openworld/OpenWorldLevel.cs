@@ -8,6 +8,7 @@ namespace Mudline.Content.OpenWorld;
 internal static class OpenWorldLevel
 {
     private const float RegionRadius = 275;
+    private const float SizesInView = 20, ShortestView = 110;
 
     public static Template For(GameManager run) => new("Open World Map", root => Build(root, run));
 
@@ -32,6 +33,15 @@ internal static class OpenWorldLevel
         RadarArt.Fit(run.hUDNavigationSystem, land);
         root.Add(new LevelManager { StartingPoint = run.CarSpawnPoint, openWorldbool = true });
         foreach (var attraction in attractions) attraction.Build(site);
+        foreach (var model in root.FindAllBelow<Model>()) LimitView(model);
+    }
+
+    // From any hill the whole map is in sight, and small things on it would cost far more than they show.
+    private static void LimitView(Model model)
+    {
+        if (model.Mesh is not { } mesh) return;
+        var size = (mesh.Bounds.Size * model.Owner.Scale).Length();
+        model.ViewDistance = Math.Min(model.ViewDistance, Math.Max(size * SizesInView, ShortestView));
     }
 
     private static LandPlan Plan(IAttraction[] attractions) => new(Biome.Forest, WorldMap.Tracks)

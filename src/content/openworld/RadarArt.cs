@@ -53,6 +53,7 @@ internal static class RadarArt
         for (var index = 0; index < land.Lies.Biomes.Count; index++) ground += land.Lies.Biomes[index].Palette.Lush.ToVector() * shares[index];
         var shade = 0.36f + 0.5f * Vector3.Dot(land.Field.NormalAt(place), Light) + 0.1f * spot.Cleared;
         var colour = Colour.Lerp(new Colour(ground.X, ground.Y, ground.Z).Shade(shade), Water, land.WaterDepthAt(place) * 4);
-        return Colour.Lerp(colour, Theme.Cream, Maths.SmoothStep(3, -1, Math.Min(land.VergeAt(place), spot.PavingVerge)) * 0.9f);
+        var road = Math.Max(0.9f * Maths.SmoothStep(3, -1, land.VergeAt(place)), 0.35f * Maths.SmoothStep(2, -1, spot.PavingVerge));
+        return Colour.Lerp(colour, Theme.Cream, road);
     }
 }

@@ -1,12 +1,13 @@
 using System.Runtime.InteropServices;
 using Mudline.Desktop.Gl;
+using Mudline.Desktop.Rendering.Ground;
 using Silk.NET.OpenGL;
 using Texture = Mudline.Engine.Graphics.Texture;
 
 namespace Mudline.Desktop.Rendering;
 
 /// <summary>Draws the models: solid ones from near to far, then water, then see-through ones from far to near.</summary>
-internal sealed class ModelPass(GraphicsDevice device, Cast cast) : IDisposable
+internal sealed class ModelPass(GraphicsDevice device, Cast cast, Skyline skyline) : IDisposable
 {
     // A model that covers less of the screen's half height than this is a speck.
     private const float Speck = 0.002f;
@@ -64,6 +65,7 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast) : IDisposable
     private void Draw(in PlacedModel placed, in View view, ShaderFamily shaders)
     {
         if (placed.Radius < placed.Distance * view.Slopes.Y * Speck || !view.Frustum.Touches(placed.Centre, placed.Radius)) return;
+        if (skyline.Hides(placed.Centre.OnMap(), placed.Radius, placed.Centre.Y + placed.Radius)) return;
         var material = placed.Model.Material;
         var isTextured = material.Texture is not null || material.NormalMap is not null;
         if (isTextured) BindTextures(material);

@@ -32,7 +32,7 @@ internal sealed class WorldRenderer : IDisposable
         picture = new WorldPicture(device);
         terrain = new TerrainPass(device, cast, skyline);
         scatter = new ScatterPass(device, cast, skyline);
-        models = new ModelPass(device, cast);
+        models = new ModelPass(device, cast, skyline);
         shadows = new ShadowPass(device, cast, terrain, scatter, models);
         sky = new SkyPass(device);
         effects = new EffectPass(device, cast);

@@ -17,7 +17,8 @@ public sealed class OpenWorldTests
         var faults = WorldMap.Tracks.Index().SelectMany(road => ((float[])[-0.3f, 0, 0.3f])
             .SelectMany(lane => FaultsAlong(physics, road.Item.Route, lane)).Select(fault => $"road {road.Index} {fault}"));
         var gaps = Enumerable.Range(0, 360).Where(heading => !IsWalledIn(physics, heading)).Select(heading => $"a way out at {heading} degrees");
-        Assert.Equal("", string.Join('\n', faults.Concat(gaps)));
+        var all = string.Join('\n', faults.Concat(gaps));
+        Assert.True(all.Length == 0, all);
     });
 
     [Fact]
@@ -51,6 +52,7 @@ public sealed class OpenWorldTests
     private static PlaySession Enter(int biome)
     {
         var session = new PlaySession();
+        session.RunFrame();
         session.Runtime.Preferences.SetInt(PreferenceKeys.Level, Progress.OpenWorldLevel);
         session.Runtime.Preferences.SetInt(PreferenceKeys.Biome, biome);
         session.Runtime.Scenes.Load(SceneNames.Gameplay);

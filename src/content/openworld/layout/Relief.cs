@@ -20,7 +20,7 @@ internal static class Relief
 
     private static Landform[] Snow =>
     [
-        new Hill(new(-20, 830), 270, 125) { Cragginess = 0.8f }, Peak(new(-310, 760), 180, 80), Peak(new(300, 740), 190, 70), Peak(new(-560, 620), 200, 120),
+        new Hill(new(90, 860), 220, 95) { Cragginess = 0.8f }, Peak(new(-310, 760), 180, 80), Peak(new(300, 740), 190, 70), Peak(new(-560, 620), 200, 120),
         Peak(new(620, 560), 180, 140), Peak(new(292, 205), 62, 46), Peak(new(315, 440), 62, 36), new Hill(new(175, 105), 55, 12),
     ];
 

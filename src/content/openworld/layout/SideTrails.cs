@@ -24,12 +24,12 @@ internal static class SideTrails
     public static Track DuneTrack { get; } = From(DesertDistrict.Here.At(230, 6, 500), Via(322, 8, -520).Wide(7).On(Surface.Rough).Through(Plain), Via(275, 5, -580),
         Via(DuneFork), Via(132, 1.5f, -525), Via(150, 2, -420));
 
-    /// <summary>From the top of the pass up to the radio mast, and down to the snow loop.</summary>
-    public static Track MastClimb { get; } = From(new Vector3(375, 34, 290), Via(410, 38, 325).Wide(6).On(Surface.Rough).Through(Rolling),
+    /// <summary>From the top of the pass up to the watch tower, and down to the snow loop.</summary>
+    public static Track TowerClimb { get; } = From(new Vector3(375, 34, 290), Via(410, 38, 325).Wide(6).On(Surface.Rough).Through(Rolling),
         Via(465, 54, 385).Between(Downhill, Hillside), Via(450, 70, 470), Via(405, 73, 505).Through(Downhill), Via(320, 52, 520), Via(250, 35, 490).Through(Rolling), Via(205, 32, 480));
 
     public static Track Meltwater { get; } = From(SnowDistrict.Here.At(-205, 32, 535), Via(-260, 31, 570).Wide(6).On(Surface.Ice).Through(Meadow), Via(-345, 30, 560),
         Via(-385, 29, 490), Via(-365, 29, 420).On(Surface.Dirt), Via(-295, 23, 365));
 
-    public static Track[] All => [MillHill, Lakeside, PlankWay, DuneTrack, MastClimb, Meltwater];
+    public static Track[] All => [MillHill, Lakeside, PlankWay, DuneTrack, TowerClimb, Meltwater];
 }

@@ -37,7 +37,7 @@ internal sealed class MarketSquare : IAttraction
         Fingerpost.Pointing([.. WorldMap.Districts.Select(district => (district, district.Bearings.Heading))]).Place(site.Root, site.Standing(Around(WellCorner, 10), 0));
         Footpath.Lay(site.Root, site.Land.Field, [Around(MarketCorner - 24, 19), Around(MarketCorner, 13), Around(MarketCorner + 24, 19), Around(MarketCorner, 20)], walkers: 2);
         Footpath.Lay(site.Root, site.Land.Field, [Around(ChapelCorner - 28, 23), Around(ChapelCorner, 13), Around(ChapelCorner + 28, 23), Around(ChapelCorner, 27)], walkers: 2);
-        Footpath.Lay(site.Root, site.Land.Field, [Around(WellCorner - 26, 22), Around(WellCorner, 15), Around(WellCorner + 26, 22), Around(WellCorner, 25)], walkers: 2);
+        Footpath.Lay(site.Root, site.Land.Field, [Around(WellCorner - 26, 22), Around(WellCorner, 15), Around(WellCorner + 26, 22), Around(WellCorner, 25)], walkers: 1);
         Birds.Circle(site.Root, Around(ChapelCorner, 30).AtHeight(30), count: 3);
     }
 

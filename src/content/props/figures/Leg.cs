@@ -4,8 +4,8 @@ namespace Mudline.Content.Props;
 internal sealed class Leg
 {
     // Beyond these a leg is thinner than a pixel, and not worth a draw call.
-    private const float UpperViewDistance = 90;
-    private const float LowerViewDistance = 60;
+    private const float UpperViewDistance = 70;
+    private const float LowerViewDistance = 50;
 
     private readonly SceneObject upper;
     private readonly SceneObject lower;
