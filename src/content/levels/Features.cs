@@ -81,6 +81,14 @@ public static class Features
 
     public static Soaring Soaring(float at, float across, float height) => new(at, across, height);
 
+    public static Rival Rival(float from, float to) => new(from, to);
+
+    public static Ranger Ranger(float from, float to) => new(from, to);
+
+    public static Patrol Patrol(float at, float across) => new(at, across);
+
+    public static Joyride Joyride(float at, float across) => new(at, across);
+
     public static FallingTree FallingTree(float at) => new(at);
 
     public static CheckPost CheckPost(float at) => new(at);

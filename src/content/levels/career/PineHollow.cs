@@ -39,6 +39,7 @@ internal static class PineHollow
             Fence(from: 6, to: 84, Side.Right),
             Grazing(at: 66, across: 15, Species.Deer, count: 4),
             Coins(at: 45, count: 4),
+            Ranger(from: 92, to: 218),
             Coins(at: 110, count: 5, weave: 1.8f),
             Lake(at: 195, across: 58, radius: 46, below: 1.6f),
             Peak(at: 120, across: -190, radius: 150, height: 90),
