@@ -1,5 +1,6 @@
 using Mudline.Content.Screens;
 using Mudline.Content.Screens.Menu;
+using Mudline.Content.Screens.Rewards;
 using Mudline.Content.Showrooms;
 using Mudline.Content.Sounds;
 using Mudline.Content.Vehicles;
@@ -23,6 +24,7 @@ internal static class MenuScene
 
         var screen = scene.Root.Screen("Menu Screen", MenuScreens.PageDepth);
         var slots = MenuScreens.Build(screen, menu, new Showroom(scene, menu, screen));
+        RewardScreens.Build(scene, slots);
         scene.Create("Opening Zoom").Add(new WhenShown(menu.ZoomOutLerp));
     }
 

@@ -17,6 +17,7 @@ internal static class StartUpScene
     public static void Build(Scene scene)
     {
         SdkObjects.Build(scene);
+        scene.Create("Play Time").Add(new TimeReward());
 
         // The bar counts game time, which the scene before may have left standing.
         scene.Root.Runtime.Time.Scale = 1;

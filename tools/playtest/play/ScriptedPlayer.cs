@@ -1,3 +1,4 @@
+using DravokSdk;
 using Mudline.Game;
 
 namespace Mudline.Playtest;
@@ -55,6 +56,8 @@ public sealed class ScriptedPlayer(PlaySession session)
     /// <summary>Presses a button that offers something for an ad, and sits through the ad or gives up on it.</summary>
     public void PressAndWatchAd(string name, bool toTheEnd = true)
     {
+        // The button is faded for a moment after an ad, while the next one loads.
+        session.RunUntil(static () => AdsHandler.Instance.CanShowRewardedAd, PatienceSeconds);
         Press(name);
         if (!session.RunUntil(() => IsWatchingAd, PatienceSeconds)) throw new PlayFailure($"'{name}' showed no ad.");
         session.RunSeconds(toTheEnd ? RewardedAdSeconds : 1);

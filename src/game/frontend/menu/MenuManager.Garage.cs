@@ -98,7 +98,11 @@ public sealed partial class MenuManager
         ShowOffer(isOwned: true);
     }
 
-    public void NotEnoughCashOff() => cashnotenough.SetActive(false);
+    public void NotEnoughCashOff()
+    {
+        cashnotenough.SetActive(false);
+        StoreManager.instance.StoreCanvas.IsEnabled = true;
+    }
 
     public void RewardCarbuy()
     {

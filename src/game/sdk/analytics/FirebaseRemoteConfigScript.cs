@@ -25,6 +25,9 @@ public sealed class FirebaseRemoteConfigScript : Component
         TwitterLink,
     }
 
+    /// <summary><see cref="allConfigData"/> has been filled.</summary>
+    public SceneEvent ValuesRead { get; } = new();
+
     public void SetDefaultValues() => config.SetDefaults(
         new Dictionary<string, object> { [nameof(PlacementPosition.Web3_Selection_Choice)] = "" },
         OnMainThread(() => Log.Debug("Firebase Default Values Set ")));
@@ -62,6 +65,7 @@ public sealed class FirebaseRemoteConfigScript : Component
         allConfigData.TwitterLink = Read(PlacementPosition.TwitterLink);
         ReadInterstitialSettings();
         foreach (var (key, value) in config.AllValues) Log.Debug($"Key :{key} , Value: {value.Text}");
+        ValuesRead.Raise();
     }
 
     private string Read(PlacementPosition key) => config.GetValue(key.ToString()).Text;
