@@ -14,5 +14,8 @@ public sealed record LandPlan(Biome Biome, IReadOnlyList<Track> Tracks)
     /// <summary>The height of the range that hides the map's edge.</summary>
     public float RimHeight { get; init; } = 75;
 
+    /// <summary>Scales the distances at which plants lose their detail and vanish.</summary>
+    public float DetailReach { get; init; } = 1;
+
     public int Seed { get; init; }
 }

@@ -13,6 +13,9 @@ public sealed class Level(string name, Biome biome, Daylight daylight)
     private const float RunOut = 35;
     private const float ArchDistance = StartDistance + 14;
 
+    // Less can be made out after dark, and the lamps need the time that it saves.
+    private const float DetailAfterDark = 0.68f;
+
     public string Name => name;
     public Biome Biome => biome;
     public Daylight Daylight => daylight;
@@ -42,6 +45,7 @@ public sealed class Level(string name, Biome biome, Daylight daylight)
         {
             Landforms = [.. Features.SelectMany(feature => feature.Shape(this))],
             RimHeight = RimHeight,
+            DetailReach = Daylight.Sky.Night > 0 ? DetailAfterDark : 1,
             Seed = Seed,
         });
         land.AddTo(root, grass);

@@ -1,4 +1,5 @@
 using Mudline.Content.Levels;
+using Mudline.Content.Props;
 
 namespace Mudline.Content.Weather;
 
@@ -6,6 +7,7 @@ namespace Mudline.Content.Weather;
 public sealed record Fireflies(float From, float To, Colour Colour) : Feature
 {
     private const float Spacing = 30;
+    private const float ViewDistance = 100;
 
     public override void Build(LevelSite site)
     {
@@ -23,6 +25,9 @@ public sealed record Fireflies(float From, float To, Colour Colour) : Feature
             Colours = [Colour],
         };
         foreach (var point in site.Route.Every(Spacing, From, To))
-            site.Root.CreateChild("Fireflies", point.Position + Vector3.UnitY * 2.2f, point.Pose.Rotation).Add(new ParticleEmitter(sparks) { Rate = 28 });
+        {
+            var swarm = site.Root.CreateChild("Fireflies", point.Position + Vector3.UnitY * 2.2f, point.Pose.Rotation);
+            swarm.Add(new NearOnly(swarm.Add(new ParticleEmitter(sparks) { Rate = 30 }), ViewDistance));
+        }
     }
 }

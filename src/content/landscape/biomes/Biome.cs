@@ -79,7 +79,7 @@ public sealed record Biome(Palette Palette, NatureKind Boulder, IReadOnlyList<Gr
         Palette.Hex(lush: 0x547036, dry: 0x808642, floor: 0x465632, earth: 0x7E6A4C, rock: 0x5C5E52, strata: 0x494C42, shore: 0x3B3826, peak: 0x46543A),
         MossyBoulder,
         [
-            new(Cypress, 0.34f, Woods), new(Snag, 0.05f), new(DrownedOak, 0.02f), new(Oak, 0.08f, Patches) { Tint = Colour.Hex(0xA8B098) },
+            new(Cypress, 0.3f, Woods), new(Snag, 0.03f), new(DrownedOak, 0.02f), new(Oak, 0.08f, Patches) { Tint = Colour.Hex(0xA8B098) },
             new(Bulrushes, 0.3f, Shore), new(LilyPads, 0.5f, Patches),
             new(Bush, 0.13f) { Tint = Colour.Hex(0xC4C0A8) }, new(Shrubs.Log, 0.035f), new(Stump, 0.03f), new(MossyBoulder, 0.015f),
             new(Reeds, 0.45f, Shore), new(Fern, 0.16f), new(Grass, 0.5f) { Tint = Colour.Hex(0xD0C4B0) },
@@ -90,7 +90,7 @@ public sealed record Biome(Palette Palette, NatureKind Boulder, IReadOnlyList<Gr
         Swamp.Palette with { Lush = Colour.Hex(0x62603C), Dry = Colour.Hex(0x8C7448), Floor = Colour.Hex(0x4C4632) },
         MossyBoulder,
         [
-            new(DrownedOak, 0.4f), new(Snag, 0.15f),
+            new(DrownedOak, 0.3f), new(Snag, 0.06f),
             new(Bulrushes, 0.16f, Shore), new(Shrubs.Log, 0.06f), new(Stump, 0.06f),
             new(Reeds, 0.2f, Shore) { Tint = Colour.Hex(0xFFD0A0) }, new(DryGrass, 0.45f) { Tint = Colour.Hex(0xC8BCB0) },
         ]);
@@ -101,7 +101,7 @@ public sealed record Biome(Palette Palette, NatureKind Boulder, IReadOnlyList<Gr
         Flora =
         [
             new(Pine, 0.3f), new(Oak, 0.12f), new(Birch, 0.12f),
-            new(Fungi.BlueCaps, 0.22f), new(Fungi.VioletCaps, 0.2f, Patches), new(MossyBoulder, 0.04f), new(Shrubs.Log, 0.03f), new(Stump, 0.03f),
+            new(Fungi.BlueCaps, 0.28f), new(Fungi.VioletCaps, 0.22f, Patches), new(MossyBoulder, 0.04f), new(Shrubs.Log, 0.03f), new(Stump, 0.03f),
             new(Fern, 0.2f), new(Grass, 0.3f),
         ],
     };

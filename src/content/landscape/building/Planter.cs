@@ -21,7 +21,8 @@ internal sealed class Planter(Land land)
             foreach (var kind in Sow(storey).GroupBy(plant => plant.Kind, plant => plant.Copy))
             {
                 var holder = (storey == Storey.Cover ? grass : nature).CreateChild(kind.Key.Name);
-                holder.Add(new Scatter(kind.Key.Details, [.. kind]) { Material = kind.Key.Material, CastsShadow = storey != Storey.Cover });
+                var details = kind.Key.Details.Select(detail => detail with { Distance = detail.Distance * land.Plan.DetailReach });
+                holder.Add(new Scatter([.. details], [.. kind]) { Material = kind.Key.Material, CastsShadow = storey != Storey.Cover });
                 if (kind.Key.Solid is { } solid) MakeSolid(holder, solid, kind.Where(copy => IsWithinReach(copy.Position)));
             }
     }

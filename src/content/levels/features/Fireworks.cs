@@ -7,11 +7,11 @@ namespace Mudline.Content.Levels;
 public sealed record Fireworks(float From) : Feature
 {
     private const int Mortars = 14;
-    private const int Stars = 150;
+    private const int Stars = 120;
 
     // Not a divisor of their number, so one burst follows another all round the sky.
     private const int Stride = 5;
-    private const float SecondsApart = 0.22f;
+    private const float SecondsApart = 0.17f;
 
     private static readonly uint[] Colours = [0xFFB030, 0xFF3C50, 0x40E070, 0x48A0FF, 0xE060FF];
 
@@ -20,13 +20,13 @@ public sealed record Fireworks(float From) : Feature
         var finish = site.Route.At(site.Level.FinishDistance);
         var display = site.Root.CreateChild("Fireworks", finish.Position);
         var shells = Enumerable.Range(0, Mortars).Select(mortar => AddShell(display, mortar)).ToArray();
-        var bang = display.Add(new SoundSource { Clip = SoundBank.Explosion, Volume = 0.2f, Pitch = 1.5f });
+        var bang = display.Add(new SoundSource { Clip = SoundBank.Explosion, Volume = 0.2f, Pitch = 1.5f, SpatialBlend = 1, MinDistance = 60, MaxDistance = 400 });
         site.Gate("Fuse", From).Add(new Fuse { Shells = shells, Bang = bang });
     }
 
     private static ParticleEmitter AddShell(SceneObject display, int mortar)
     {
-        var place = Vectors.FromHeading(360f * mortar * Stride / Mortars) * (48 + mortar % 3 * 8) + Vector3.UnitY * (11 + mortar % 4 * 4);
+        var place = Vectors.FromHeading(360f * mortar * Stride / Mortars) * (48 + mortar % 3 * 8) + Vector3.UnitY * (9 + mortar % 4 * 4);
         var colour = Colour.Hex(Colours[mortar % Colours.Length]);
         return display.CreateChild("Shell", place).Add(new ParticleEmitter(Shell(colour)) { Burst = Stars, PlaysWhenEnabled = false });
     }
@@ -41,7 +41,7 @@ public sealed record Fireworks(float From) : Feature
         Speed = new(22, 25),
         Drag = 1.8f,
         Gravity = 3,
-        Size = new(0.35f, 0.5f),
+        Size = new(0.45f, 0.65f),
         Growth = 0.4f,
         Colours = [colour, colour, Colour.Lerp(colour, Colour.White, 0.6f)],
         EndTint = Colour.White.WithAlpha(0.3f),
@@ -49,7 +49,7 @@ public sealed record Fireworks(float From) : Feature
 
     private sealed class Fuse : PlayerZone
     {
-        private const int ShellsToABang = 6;
+        private const int ShellsToABang = 8;
 
         private int fired;
 

@@ -32,13 +32,14 @@ public static class Camp
     };
 
     /// <summary>Hangs on the forward side of its post.</summary>
-    public static Prop Lantern { get; } = new("Lantern", ModelLantern) { Fit = post => AddLight(post, new Vector3(0, 2.1f, 0.7f), range: 12) };
+    public static Prop Lantern { get; } = new("Lantern", ModelLantern)
+    { Fit = post => AddLight(post, new Vector3(0, 2.1f, 0.7f), range: 12), ViewDistance = 180 };
 
     public static Prop StreetLamp { get; } = new("Street lamp", ModelStreetLamp) { Tag = Tags.Fence, Boxes = [Prop.Standing(0.3f, 4, 0.3f)], ViewDistance = 100 };
 
     private static void AddLight(SceneObject owner, Vector3 place, float range)
     {
-        var light = owner.CreateChild("Light", place).Add(new Light { Kind = LightKind.Point, Colour = Glow.Warm, Range = range });
+        var light = owner.CreateChild("Light", place).Add(new Light { Kind = LightKind.Point, Colour = Glow.Warm, Range = range, Intensity = 0.8f });
         Glow.AddHalo(light.Owner, Glow.Warm.WithAlpha(0.8f), size: 3);
     }
 

@@ -6,10 +6,11 @@ public static class Glow
     private const int PoolRings = 3;
     private const int PoolSpokes = 10;
     private const float AboveTheBumps = 0.22f;
+    private const float ViewDistance = 180;
 
     private static readonly Material Shine = new() { Shading = Shading.Unlit, Blending = Blending.Additive };
 
-    public static Colour Warm { get; } = Colour.Hex(0xFFB45C);
+    public static Colour Warm { get; } = Colour.Hex(0xFFC878);
 
     /// <summary>White, and fading from its middle outwards.</summary>
     public static Texture Halo { get; } = Texture.Generate(32, 32, place =>
@@ -18,8 +19,9 @@ public static class Glow
     /// <summary>By day there is none.</summary>
     public static void AddHalo(SceneObject lamp, Colour colour, float size)
     {
-        if (lamp.Runtime.Scenes.Active.Atmosphere.Sky.Night > 0)
-            lamp.Add(new Sprite(Halo) { Size = new Vector2(size), Tint = colour, IsAdditive = true, FacesCamera = true });
+        if (lamp.Runtime.Scenes.Active.Atmosphere.Sky.Night == 0) return;
+        var halo = lamp.Add(new Sprite(Halo) { Size = new Vector2(size), Tint = colour, IsAdditive = true, FacesCamera = true });
+        lamp.Add(new NearOnly(halo, ViewDistance));
     }
 
     /// <summary>A pool of light that lies on the ground, under a parent that stands at the origin.</summary>
@@ -40,6 +42,6 @@ public static class Glow
                 mesh.AddTriangle(corner - PoolSpokes, next, next - PoolSpokes);
             }
         });
-        parent.CreateChild("Pool of light", middle).Add(new Model(pool, Shine) { CastsShadow = false, ViewDistance = 170 });
+        parent.CreateChild("Pool of light", middle).Add(new Model(pool, Shine) { CastsShadow = false, ViewDistance = ViewDistance });
     }
 }

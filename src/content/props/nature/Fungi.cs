@@ -11,7 +11,7 @@ public static class Fungi
         for (var stool = 0; stool < 4 - 2 * level; stool++)
             using (mesh.At(Vectors.FromHeading(stool * 137) * 0.5f * MathF.Sqrt(stool), new Vector3(stool * 6, stool * 137, 0), new Vector3(1 - stool * 0.19f)))
                 ModelToadstool(mesh, Colour.Hex(glow), 6 - 2 * level);
-    }, 24, 70)
+    }, 30, 100)
     { Clearance = 0.8f, Scale = new(0.55f, 1.7f), Lean = 0.4f, Steepest = 45 };
 
     private static void ModelToadstool(MeshBuilder mesh, Colour glow, int sides)

@@ -5,12 +5,12 @@ public static class Wetland
 {
     private const float Point = 0.02f;
 
-    public static NatureKind LilyPads { get; } = new("Lily pads", Storey.Undergrowth, ModelLilyPads, 55) { Floats = true, Wading = 3, Clearance = 2.5f };
+    public static NatureKind LilyPads { get; } = new("Lily pads", Storey.Undergrowth, ModelLilyPads, 70) { Floats = true, Wading = 3, Clearance = 2.5f };
 
     public static NatureKind Bulrushes { get; } = new("Bulrushes", Storey.Undergrowth, ModelBulrushes, 28, 75)
     { Material = NatureKind.Leaves, Wading = 0.7f, Clearance = 1.2f, Scale = new(0.8f, 1.35f) };
 
-    public static NatureKind DrownedOak { get; } = new("Drowned oak", Storey.Canopy, ModelDrownedOak, 48, 120, 260)
+    public static NatureKind DrownedOak { get; } = new("Drowned oak", Storey.Canopy, ModelDrownedOak, 44, 100, 240)
     { Solid = new Solid(Tags.Tree, 0.55f, 5), Material = NatureKind.Leaves, Wading = 2.2f, Clearance = 2.4f, Scale = new(0.7f, 1.5f), Variety = 0.08f };
 
     private static void ModelLilyPads(MeshBuilder mesh, int level)
@@ -40,7 +40,7 @@ public static class Wetland
     {
         var (wood, moss, fork) = (Colour.Hex(0x4A423C), Colour.Hex(0x8A9674), new Vector3(0.5f, 4.4f, 0.2f));
         mesh.Limb(wood, -Vector3.UnitY, fork, 0.85f, 0.4f, 5 - level);
-        for (var bough = 0; bough < 4; bough++)
+        for (var bough = 0; bough < (level == 2 ? 3 : 4); bough++)
         {
             var outwards = Vectors.FromHeading(bough * 100);
             var elbow = fork + outwards * (1.2f + bough * 0.55f) + Vector3.UnitY * (3.2f - bough * 0.75f);
