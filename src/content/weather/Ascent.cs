@@ -45,6 +45,7 @@ internal sealed class Ascent(Daylight below, Daylight above) : Component
         Clouds = Colour.Lerp(low.Clouds, high.Clouds, amount),
         Mountains = Colour.Lerp(low.Mountains, high.Mountains, amount),
         CloudCover = float.Lerp(low.CloudCover, high.CloudCover, amount),
+        MountainHeight = float.Lerp(low.MountainHeight, high.MountainHeight, amount),
         MountainSnow = float.Lerp(low.MountainSnow, high.MountainSnow, amount),
     };
 }

@@ -35,7 +35,7 @@ internal sealed class FrameBlock(GL gl) : IDisposable
             Zenith = sky.Zenith.ToVector(),
             Horizon = sky.Horizon.ToVector(),
             Clouds = sky.Clouds.ToVector(),
-            Mountains = sky.Mountains.ToVector(),
+            MountainsAndHeight = sky.Mountains.ToVector() with { W = sky.MountainHeight },
             Background = runtime.Stage.ActiveCamera!.Background.ToVector(),
             LampCount = new(lamps.Chosen.Length),
         };

@@ -10,7 +10,7 @@ internal struct FrameUniforms
     public Matrix4x4 ViewProjection, ToNearShadow, ToFarShadow;
     public Vector4 EyeAndTime, SunDirectionAndNight, SunlightAndCloudCover, SkylightAndMountainSnow, BounceAndNearReach;
     public Vector4 FillDirectionAndClearness, FillLightAndShadowTexel, FogColourAndDensity;
-    public Vector4 Zenith, Horizon, Clouds, Mountains, Background;
+    public Vector4 Zenith, Horizon, Clouds, MountainsAndHeight, Background;
     public LampArray Lamps;
     public Vector4 LampCount;
 

@@ -25,7 +25,7 @@ layout(std140) uniform Frame {
     vec3 zenith;
     vec3 horizon;
     vec3 clouds;
-    vec3 mountains;
+    vec3 mountains;     float mountainHeight;
     vec4 background;
     Lamp lamps[MostLamps];
     float lampCount;

@@ -12,7 +12,7 @@ layout(location = 1) in vec3 normal;
 layout(location = 4) in vec2 heightAndRemoteness;
 
 void main() {
-    gl_Position = viewProjection * vec4(eye + position, 1.0);
+    gl_Position = viewProjection * vec4(eye + vec3(position.x, min(position.y, position.y * mountainHeight), position.z), 1.0);
     float sun = saturate(dot(normal, sunDirection) * 0.8 + 0.2);
     rock = vec4(mountains * (0.8 + sunlight * sun * 0.42), heightAndRemoteness.x);
     snow = sqrt(skylight * 1.35 + sunlight * sun * 0.62);

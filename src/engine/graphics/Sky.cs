@@ -28,6 +28,9 @@ public sealed record Sky
     /// <summary>The far ranges round the horizon.</summary>
     public Colour Mountains { get; init; } = Colour.Hex(0x6F8CAA);
 
+    /// <summary>Scales them: lower over flat country, or when seen from a greater height.</summary>
+    public float MountainHeight { get; init; } = 1;
+
     /// <summary>How much of their height lies under snow, from 0 to 1.</summary>
     public float MountainSnow { get; init; } = 0.3f;
 

@@ -76,7 +76,7 @@ public sealed record Biome(Palette Palette, NatureKind Boulder, IReadOnlyList<Gr
         ]);
 
     public static Biome Swamp { get; } = new(
-        Palette.Hex(lush: 0x547036, dry: 0x808642, floor: 0x465632, earth: 0x7E6A4C, rock: 0x5C5E52, strata: 0x494C42, shore: 0x3B3826, peak: 0x46543A),
+        Palette.Hex(lush: 0x4A6038, dry: 0x747440, floor: 0x465632, earth: 0x7E6A4C, rock: 0x5C5E52, strata: 0x494C42, shore: 0x3B3826, peak: 0x46543A),
         MossyBoulder,
         [
             new(Cypress, 0.3f, Woods), new(Snag, 0.03f), new(DrownedOak, 0.02f), new(Oak, 0.08f, Patches) { Tint = Colour.Hex(0xA8B098) },
@@ -100,9 +100,9 @@ public sealed record Biome(Palette Palette, NatureKind Boulder, IReadOnlyList<Gr
     {
         Flora =
         [
-            new(Pine, 0.3f), new(Oak, 0.12f), new(Birch, 0.12f),
-            new(Fungi.BlueCaps, 0.28f), new(Fungi.VioletCaps, 0.22f, Patches), new(MossyBoulder, 0.04f), new(Shrubs.Log, 0.03f), new(Stump, 0.03f),
-            new(Fern, 0.2f), new(Grass, 0.3f),
+            new(Pine, 0.3f), new(Oak, 0.04f), new(Birch, 0.06f),
+            new(Fungi.BlueCaps, 0.22f), new(Fungi.VioletCaps, 0.2f, Patches), new(MossyBoulder, 0.04f), new(Shrubs.Log, 0.03f), new(Stump, 0.03f),
+            new(Fern, 0.1f), new(Grass, 0.25f),
         ],
     };
 

@@ -23,7 +23,14 @@ public sealed record Daylight(Sky Sky, float FogDensity)
     public static Daylight Dusk { get; } = new(
         Lit(height: 9, bearing: 22, sun: 0xE89860, shade: 0x8E96B8, zenith: 0x252C60, horizon: 0xB88C8C)
             with
-        { Clouds = Colour.Hex(0xC8808C), Mountains = Colour.Hex(0x54486E), MountainSnow = 0, CloudCover = 0.4f, Night = 0.25f }, 0.006f);
+        {
+            Clouds = Colour.Hex(0xC8808C),
+            Mountains = Colour.Hex(0x54486E),
+            MountainHeight = 0.55f,
+            MountainSnow = 0,
+            CloudCover = 0.4f,
+            Night = 0.25f,
+        }, 0.006f);
 
     public static Daylight Storm { get; } = new(
         Lit(height: 50, bearing: 120, sun: 0x7E828C, shade: 0x9CA6BA, zenith: 0x3C4252, horizon: 0x868C9A)

@@ -71,6 +71,7 @@ internal static class BlackBog
             Afloat(at: 386, across: -7.5f, Relics.Wreck, turn: 40),
             Specimen(at: 428, across: 8, Wetland.DrownedOak, scale: 2.6f),
             Fireflies(from: 330, to: 560, colour: 0x70FFD8),
+            Sign(at: 326, Side.Left, Signs.Warning),
             Mud(at: 340, length: 36),
             Mud(at: 398, length: 26),
             Checkpoint(at: 432),
@@ -111,6 +112,7 @@ internal static class BlackBog
             Mud(at: 1208, length: 54),
             Coins(at: 1218, count: 5, weave: 1.5f),
             Lanterns(from: 1268, to: 1312, spacing: 44),
+            Prop(at: 1299, across: -6, Camp.Fire),
             TowPoint(),
         ],
     };

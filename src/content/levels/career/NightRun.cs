@@ -11,8 +11,6 @@ namespace Mudline.Content.Levels;
 /// <summary>By head lamp and moonlight: the firefly meadow, the lake of lanterns, the glowing hollow and the ledge, down to the night fair.</summary>
 internal static class NightRun
 {
-    private static readonly Flank Thicket = Rolling with { Trees = 1.1f };
-
     public static Level Level { get; } = new(LevelTexts.NightRun, Biome.Forest, Daylight.Night)
     {
         Objective = LevelTexts.NightRunObjective,
@@ -23,16 +21,16 @@ internal static class NightRun
             Bend(70, degrees: 25, rise: 3),
             Bend(70, degrees: -60, rise: 4).Through(Meadow),
             Bend(70, degrees: 55, rise: -4),
-            Bend(60, degrees: -45, rise: -5).Through(Thicket),
+            Bend(60, degrees: -45, rise: -5).Through(Rolling),
             Bend(90, degrees: 30).Wide(6.5f).Between(Hillside, Meadow),
             Bend(70, degrees: 55),
             Straight(50).Between(Rolling, Meadow),
             Bend(60, degrees: -75, rise: 5).Wide(6).Through(Cutting),
-            Bend(60, degrees: -40, rise: -3).Through(Thicket).Into(Biome.GlowingWood),
+            Bend(60, degrees: -40, rise: -3).Through(Rolling).Into(Biome.GlowingWood),
             Bend(60, degrees: 75, rise: -3),
             Bend(60, degrees: -45),
-            Bend(60, degrees: 40, rise: 9).Between(Hillside, Rolling),
-            Straight(56).Through(Rolling).Into(Biome.Forest),
+            Bend(60, degrees: 40, rise: 9).Between(Hillside, Rolling).Into(Biome.Forest),
+            Straight(56).Through(Rolling with { Trees = 0.5f }),
             Bend(64, degrees: 45, rise: 11).Between(Cliff, Downhill),
             Bend(80, degrees: -25, rise: 9).Wide(5.5f).Between(Cliff, Drop),
             Bend(60, degrees: -40, rise: 3),
@@ -70,7 +68,7 @@ internal static class NightRun
             Lanterns(from: 520, to: 552, spacing: 32),
             Checkpoint(at: 590),
             Reflectors(from: 565, to: 625),
-            Fireflies(from: 640, to: 850, colour: 0x70E8FF),
+            Fireflies(from: 640, to: 820, colour: 0x70E8FF),
             Coins(at: 690, count: 6, weave: 1.6f),
             Specimen(at: 672, across: -7.5f, Fungi.BlueCaps, scale: 4.5f),
             Specimen(at: 722, across: -8, Fungi.VioletCaps, scale: 5.5f),

@@ -19,7 +19,11 @@ internal static class Summit
 
     private static readonly Biome Heights = Biome.Snow with
     {
-        Flora = [new(Stones.SnowyCrag, 0.22f, Habitat.Steeps), new(Stones.SnowyBoulder, 0.05f), new(Stones.IceBlock, 0.1f, Habitat.Patches), new(Stones.Pebbles, 0.03f)],
+        Flora =
+        [
+            new(Stones.SnowyCrag, 0.22f, Habitat.Steeps),
+            new(Stones.SnowyBoulder, 0.05f), new(Stones.IceBlock, 0.1f, Habitat.Patches), new(Stones.Pebbles, 0.03f),
+        ],
     };
 
     private static readonly Daylight Afternoon = Daylight.Morning.WithSun(height: 24, bearing: 175) with { FogDensity = 0.0013f };
@@ -34,7 +38,8 @@ internal static class Summit
             Bounce = Colour.Hex(0xB09CB0),
             CloudCover = 0.08f,
             Mountains = Colour.Hex(0x5C5C96),
-            MountainSnow = 0.35f,
+            MountainHeight = 0.5f,
+            MountainSnow = 0.55f,
         },
         FogDensity: 0.0006f);
 
@@ -116,6 +121,7 @@ internal static class Summit
             Checkpoint(at: 1180),
             CloudLine(height: 112, Alpenglow),
             Checkpoint(at: 1355),
+            Sign(at: 1370, Side.Right, Signs.Warning),
             PlankBridge(at: 1405) with { Reach = 30 },
             Coins(at: 1394, count: 4),
             Reflectors(from: 1435, to: 1690),
@@ -126,10 +132,11 @@ internal static class Summit
             Aloft(at: 1470, across: -45, height: 4, Safari.Balloons[0]),
             Aloft(at: 1570, across: -70, height: 8, Safari.Balloons[1]),
             Aloft(at: 1800, across: -55, height: -6, Safari.Balloons[2]),
+            Glade(at: 1780, across: 0, radius: 44),
             Fireworks(from: 1690),
             Garlands(from: 1714, to: 1750),
             Coins(at: 1715, count: 7),
-            Prop(at: 1786, across: -6.5f, Landmarks.SummitCairn),
+            Prop(at: 1779, across: -7.5f, Landmarks.SummitCairn),
             Peak(at: 1800, across: 330, radius: 130, height: 130),
             Peak(at: 1800, across: -330, radius: 120, height: 110),
             FinishLine() with { PullBack = 26 },

@@ -13,28 +13,29 @@ public sealed record Fireworks(float From) : Feature
     private const int Stride = 5;
     private const float SecondsApart = 0.17f;
 
-    private static readonly uint[] Colours = [0xFFB030, 0xFF3C50, 0x40E070, 0x48A0FF, 0xE060FF];
+    private static readonly uint[] Colours = [0xFFC820, 0xFF2840, 0x30F070, 0x30B0FF, 0xFF40E0];
 
     public override void Build(LevelSite site)
     {
         var finish = site.Route.At(site.Level.FinishDistance);
         var display = site.Root.CreateChild("Fireworks", finish.Position);
-        var shells = Enumerable.Range(0, Mortars).Select(mortar => AddShell(display, mortar)).ToArray();
+        var shells = Enumerable.Range(0, Mortars).Select(mortar => AddShell(display, mortar, site.Level.Daylight.Sky.Night > 0)).ToArray();
         var bang = display.Add(new SoundSource { Clip = SoundBank.Explosion, Volume = 0.2f, Pitch = 1.5f, SpatialBlend = 1, MinDistance = 60, MaxDistance = 400 });
         site.Gate("Fuse", From).Add(new Fuse { Shells = shells, Bang = bang });
     }
 
-    private static ParticleEmitter AddShell(SceneObject display, int mortar)
+    private static ParticleEmitter AddShell(SceneObject display, int mortar, bool isDark)
     {
         var place = Vectors.FromHeading(360f * mortar * Stride / Mortars) * (48 + mortar % 3 * 8) + Vector3.UnitY * (9 + mortar % 4 * 4);
         var colour = Colour.Hex(Colours[mortar % Colours.Length]);
-        return display.CreateChild("Shell", place).Add(new ParticleEmitter(Shell(colour)) { Burst = Stars, PlaysWhenEnabled = false });
+        return display.CreateChild("Shell", place).Add(new ParticleEmitter(Shell(colour, isDark)) { Burst = Stars, PlaysWhenEnabled = false });
     }
 
-    private static ParticleStyle Shell(Colour colour) => new()
+    // Added to a bright sky, every colour would come out white.
+    private static ParticleStyle Shell(Colour colour, bool isDark) => new()
     {
         Shape = ParticleShape.Streak,
-        IsAdditive = true,
+        IsAdditive = isDark,
         Capacity = Stars,
         Seconds = new(1.6f, 2.4f),
         ConeDegrees = 180,

@@ -5,7 +5,7 @@ namespace Mudline.Content.Levels;
 /// <summary>Paper lanterns adrift on whatever water lies within a radius of a place.</summary>
 public sealed record FloatingLanterns(float At, float Across, float Radius) : Feature
 {
-    private const int Tries = 260;
+    private const int Tries = 200;
     private const float LeastDepth = 0.3f;
 
     public override void Build(LevelSite site)

@@ -53,7 +53,7 @@ public static class Broadleaves
     {
         var (bark, moss) = (Colour.Hex(0x51463A), Colour.Hex(0x8A9668));
         if (level < 2) mesh.Limb(bark, -Vector3.UnitY, Vector3.UnitY * 1.7f, 1.5f, 0.42f, 6 - 2 * level);
-        ModelLeafy(mesh, level, bark, Colour.Hex(0x263D24), Colour.Hex(0x5F7A38), 7.5f, new Vector3(4.2f, 1.9f, 4.2f), 0.45f);
+        ModelLeafy(mesh, level, bark, Colour.Hex(0x263D24), Colour.Hex(0x5F7A38), 6.8f, new Vector3(3.7f, 2.9f, 3.7f), 0.45f);
         for (var strand = 0; level == 0 && strand < 12; strand++)
         {
             var top = Vectors.FromHeading(strand * 67) * (1.8f + strand % 3 * 0.7f) + Vector3.UnitY * 8.4f;

@@ -8,10 +8,10 @@ public static class Fungi
 
     private static NatureKind Clump(string name, uint glow) => new(name, Storey.Undergrowth, (mesh, level) =>
     {
-        for (var stool = 0; stool < 4 - 2 * level; stool++)
+        for (var stool = 0; stool < (level == 0 ? 4 : 1); stool++)
             using (mesh.At(Vectors.FromHeading(stool * 137) * 0.5f * MathF.Sqrt(stool), new Vector3(stool * 6, stool * 137, 0), new Vector3(1 - stool * 0.19f)))
                 ModelToadstool(mesh, Colour.Hex(glow), 6 - 2 * level);
-    }, 30, 100)
+    }, 26, 85)
     { Clearance = 0.8f, Scale = new(0.55f, 1.7f), Lean = 0.4f, Steepest = 45 };
 
     private static void ModelToadstool(MeshBuilder mesh, Colour glow, int sides)
