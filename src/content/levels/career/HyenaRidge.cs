@@ -50,6 +50,7 @@ internal static class HyenaRidge
             People(at: 49, across: 6.5f, count: 2, Gesture.Cheer),
             Fence(from: 56, to: 84, Side.Left),
             Coins(at: 55, count: 4),
+            Rival(from: 78, to: 280),
             Grazing(at: 108, across: -9, Species.Zebra, count: 3),
             Aloft(at: 220, across: 30, height: 26, Safari.Balloons[1]),
 
