@@ -27,7 +27,7 @@ internal static class GlacierShelf
 
     private static readonly Surface PackedSnow = Surface.Dirt with { Colour = Colour.Hex(0x93AEC8), Bumps = 0.08f };
     private static readonly Surface BlueIce = Surface.Ice with { Colour = Colour.Hex(0x68AEDA), Ruts = 0.8f };
-    private static readonly Flank Berm = new(0.5f, 6, 6, -6, 8);
+    private static readonly Flank Berm = new(0.5f, 8, 6, -8, 8);
     private static readonly Flank IceCliff = new(0.8f, -40, 14, -14, 8) { Terraces = 0.5f };
 
     public static Level Level { get; } = new(LevelTexts.GlacierShelf, Uplands.Moraine, Polar)
@@ -53,10 +53,10 @@ internal static class GlacierShelf
             Straight(120).Wide(5).Between(Cliff with { Shoulder = 12 }, Downhill),
             Bend(70, degrees: 50, rise: 9).Wide(6).Through(Drop),
             Straight(40).Wide(9).Through(Meadow),
-            Bend(110, degrees: 20, rise: -24).Wide(12).On(BlueIce).Through(Berm),
-            Bend(120, degrees: -35, rise: -26),
-            Bend(120, degrees: 35, rise: -24),
-            Descend(100, drop: 14),
+            Descend(110, drop: 24).Wide(13).On(BlueIce).Through(Berm),
+            Bend(120, degrees: 30, rise: -24),
+            Bend(120, degrees: -22, rise: -18),
+            Bend(100, degrees: 12, rise: -9),
             Bend(70, degrees: 25).On(PackedSnow).Between(Meadow, Rolling),
             Bend(100, degrees: 40).Wide(8),
         ],
@@ -87,6 +87,7 @@ internal static class GlacierShelf
     private static Feature[] TheShelf =>
     [
         Checkpoint(at: 405),
+        Reflectors(from: 418, to: 545),
         Peak(at: 560, across: -160, radius: 140, height: 95),
         Coins(at: 450, count: 4, across: 1.4f),
         Soaring(at: 490, across: 35, height: 8),
@@ -100,26 +101,28 @@ internal static class GlacierShelf
         PlankBridge(at: 852, span: 28) with { Reach = 60 },
         PlankBridge(at: 910, span: 36, depth: 20) with { Reach = 60 },
         Coins(at: 898, count: 4),
-        Specimen(at: 882, across: 11, Stones.Serac, scale: 2.2f),
+        Specimen(at: 884, across: 16, Stones.Serac, scale: 2.2f),
         RockArch(at: 945, height: 15),
     ];
 
     private static Feature[] TheDescent =>
     [
+        Reflectors(from: 958, to: 1015),
         Prop(at: 1020, across: -9, Landmarks.SummitCairn),
         Prop(at: 1032, across: 13, Winter.Igloo, turn: -130),
         Checkpoint(at: 1030),
         Sign(at: 1040, Side.Right, Signs.Warning),
-        Chute(from: 1052, to: 1500),
-        Coins(at: 1110, count: 4, across: 2),
-        RockArch(at: 1160, height: 14),
-        Coins(at: 1215, count: 4, across: -2),
+        Chute(from: 1052, to: 1485),
+        Reflectors(from: 1052, to: 1590),
+        Jump(at: 1092),
+        Coins(at: 1140, count: 4),
+        RockArch(at: 1185, height: 14),
+        Coins(at: 1215, count: 4, across: -1.8f),
         IceCave(from: 1265, to: 1305),
         Coins(at: 1340, count: 4, across: 2),
-        Jump(at: 1425, height: 0.9f),
         Lake(at: 1590, across: -122, radius: 112, below: 1.2f),
-        Prop(at: 1625, across: -62, Outposts.Icebreaker, turn: 50),
-        Specimen(at: 1560, across: -55, Stones.Serac, scale: 2.6f),
+        Prop(at: 1612, across: -72, Outposts.Icebreaker, turn: 50),
+        Specimen(at: 1548, across: -60, Stones.Serac, scale: 2.6f),
         Specimen(at: 1590, across: -125, Stones.Serac, scale: 5),
         Specimen(at: 1625, across: -150, Stones.Serac, scale: 3.5f),
         Specimen(at: 1595, across: -36, Stones.IceBlock, scale: 4),
