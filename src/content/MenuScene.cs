@@ -3,6 +3,7 @@ using Mudline.Content.Screens.Menu;
 using Mudline.Content.Screens.Rewards;
 using Mudline.Content.Showrooms;
 using Mudline.Content.Sounds;
+using Mudline.Content.Tutorial;
 using Mudline.Content.Vehicles;
 using Mudline.Game;
 
@@ -25,6 +26,7 @@ internal static class MenuScene
         var screen = scene.Root.Screen("Menu Screen", MenuScreens.PageDepth);
         var slots = MenuScreens.Build(screen, menu, new Showroom(scene, menu, screen));
         RewardScreens.Build(scene, slots);
+        TutorialButton.Build(slots);
         scene.Create("Opening Zoom").Add(new WhenShown(menu.ZoomOutLerp));
     }
 

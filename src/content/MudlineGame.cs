@@ -12,6 +12,7 @@ public static class MudlineGame
             new(SceneNames.StartUp, StartUpScene.Build),
             new(SceneNames.Menu, MenuScene.Build),
             new(SceneNames.Gameplay, GameplayScene.Build),
+            new(SceneNames.Tutorial, TutorialScene.Build),
         ];
         var runtime = new Runtime(scenes, options.Runtime);
         runtime.Scenes.PersistentRoot.Add(options.Services(options.DataFolder));

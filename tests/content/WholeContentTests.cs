@@ -12,6 +12,7 @@ public class WholeContentTests
         List<string> faults = [];
         Audit(SceneNames.StartUp);
         Audit(SceneNames.Menu);
+        Audit(SceneNames.Tutorial);
         for (var level = 0; level <= Progress.OpenWorldLevel; level++)
         {
             session.Runtime.Preferences.SetInt(PreferenceKeys.Level, level);

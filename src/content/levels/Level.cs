@@ -37,9 +37,10 @@ public sealed class Level(string name, Biome biome, Daylight daylight)
 
     /// <param name="failPanel">Shown when the vehicle is lost.</param>
     /// <param name="grass">Takes the ground cover; it stands at the origin.</param>
-    public Template ToTemplate(SceneObject failPanel, SceneObject grass) => new(Name, root => Build(root, failPanel, grass));
+    public Template ToTemplate(SceneObject failPanel, SceneObject grass) => new(Name, root => FailZones.Add(BuildLand(root, grass), failPanel));
 
-    private void Build(SceneObject root, SceneObject failPanel, SceneObject grass)
+    /// <summary>All but the fail zones.</summary>
+    public LevelSite BuildLand(SceneObject root, SceneObject grass)
     {
         var land = new Land(new LandPlan(Biome, [Track])
         {
@@ -58,7 +59,7 @@ public sealed class Level(string name, Biome biome, Daylight daylight)
         root.Add(new SoundSource { Clip = Ambience(), Loops = true, PlaysWhenEnabled = true });
         Course.StartArch(Track.Route.At(ArchDistance).Width + 1).Place(root, site.Standing(ArchDistance, 0));
         foreach (var feature in Features) feature.Build(site);
-        FailZones.Add(site, failPanel);
+        return site;
     }
 
     private Sound Ambience() => Daylight.Sky.Night > 0 ? SoundBank.Night : Biome.HasSongbirds ? SoundBank.Birds : SoundBank.Wind;

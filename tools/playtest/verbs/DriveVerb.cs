@@ -7,15 +7,28 @@ namespace Mudline.Playtest;
 /// <summary>Has the scripted player drive career levels, headless.</summary>
 public sealed class DriveVerb : IVerb
 {
-    public string Usage => "drive LEVEL|all [--vehicle N|all]";
+    public string Usage => "drive LEVEL|all|tutorial [--vehicle N|all]";
 
     public bool Run(Arguments arguments)
     {
+        if (arguments.Subject == "tutorial") return DriveTutorial();
         var levels = Arguments.ParseRange(arguments.Subject ?? throw new UsageException("Which level?"), 1, Career.Levels.Count);
         var vehicles = Arguments.ParseRange(arguments.Text("--vehicle") ?? "0", 0, VehicleCatalogue.All.Count);
         return levels is [var level] && vehicles is [var vehicle]
             ? Drive(level, vehicle)
             : ChildRuns.All(levels.SelectMany(_ => vehicles, (shown, index) => new[] { "drive", $"{shown}", "--vehicle", $"{index}" }));
+    }
+
+    private static bool DriveTutorial()
+    {
+        using var session = new PlaySession();
+        var drive = new TutorialDrive(new ScriptedPlayer(session));
+        var startedAt = session.Runtime.Time.RealNow;
+        var lessons = drive.Lessons().Count();
+        var seconds = session.Runtime.Time.RealNow - startedAt;
+        drive.Leave();
+        Console.WriteLine(FormattableString.Invariant($"level=tutorial result=complete seconds={seconds:0.0} lessons={lessons}"));
+        return true;
     }
 
     private static bool Drive(int shownLevel, int vehicle)

@@ -29,7 +29,7 @@ internal static class ObjectivePanel
         dialog.Body.IconButton("Home", Icons.Home, Place.BottomLeft(28, 28, 60, 60)).OnKeys(Key.Escape).OnClick(hud.HomeButton);
     }
 
-    private static void ListKeys(SceneObject well)
+    public static void ListKeys(SceneObject well)
     {
         Row(well, 16, 0, 132, HudTexts.GasAndBrake, "W", "S", "↑", "↓");
         Row(well, 16, 1, 132, HudTexts.Steer, "A", "D", "←", "→");

@@ -16,7 +16,8 @@ public sealed class HoldButton : Control
 
     protected internal override void OnPointerDown(Touch touch) => pressedInFrame = Time.Frame;
 
-    private bool IsKeyHeld()
+    /// <summary>Whether or not the button is showing.</summary>
+    public bool IsKeyHeld()
     {
         foreach (var key in Keys)
             if (Input.IsHeld(key)) return true;

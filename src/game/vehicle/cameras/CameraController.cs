@@ -33,7 +33,11 @@ public sealed class CameraController : Component
     /// <summary>The share of the way to its viewpoint, or its orbit, that the camera would cover in a second.</summary>
     public float EasingRate => CamType == RearMode ? 2 : 5;
 
-    public void CamTypechange() => NextMode();
+    public void CamTypechange()
+    {
+        NextMode();
+        if (Scene.Name == SceneNames.Tutorial) Scenes.FindAll<TutorialScript>().FirstOrDefault()?.camintodone = true;
+    }
 
     public void ActivateConfetti() => partyParticals?.SetActive(true);
 

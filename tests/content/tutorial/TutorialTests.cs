@@ -1,0 +1,57 @@
+using Mudline.Content.Tutorial;
+using Mudline.Game;
+using Mudline.Playtest;
+
+namespace Mudline.Tests.Content;
+
+public class TutorialTests
+{
+    [Fact]
+    public Task KeysAnswerEveryLesson() => FreshProcess.Run(() => PlayThrough(usesMouse: false));
+
+    [Fact]
+    public Task TheMouseAnswersEveryLesson() => FreshProcess.Run(() => PlayThrough(usesMouse: true));
+
+    [Fact]
+    public Task AStrayIsPutBackAndCanLeaveFromThePause() => FreshProcess.Run(() =>
+    {
+        using var session = new PlaySession();
+        var player = new ScriptedPlayer(session);
+        _ = new TutorialDrive(player).Lessons().First(lesson => lesson == "Right Cue");
+        var (vehicle, route) = (OffroadCarController.instance.Owner, SchoolTrail.Level.Track.Route);
+        player.Hold(Key.W);
+        player.Hold(Key.D);
+        Assert.True(session.RunUntil(() => Verge() > 3, 10));
+        player.Hold(Key.D, false);
+        Assert.True(session.RunUntil(() => Verge() < -4, 10));
+
+        player.Tap(Key.Escape);
+        var pausedAt = session.Runtime.Time.Now;
+        session.RunSeconds(1);
+        Assert.Equal(pausedAt, session.Runtime.Time.Now);
+        player.Press("Home");
+        player.ReachMenu();
+        Assert.False(session.Runtime.Time.IsHeld);
+
+        float Verge() => route.Nearest(vehicle.Position.OnMap()).Verge(vehicle.Position.OnMap());
+    });
+
+    private static void PlayThrough(bool usesMouse)
+    {
+        using var session = new PlaySession();
+        var drive = new TutorialDrive(new ScriptedPlayer(session)) { UsesMouse = usesMouse };
+        (string, float)[] expected =
+        [
+            ("Accelerator Cue", 0.2f), ("CAm", 0), ("Right Cue", 0.05f), ("Left Cue", 0.05f), ("SlowMo", 0),
+            ("Right Cue", 0.05f), ("Controlchange", 0), ("Right Cue", 1), ("Brake Cue", 0.25f),
+        ];
+        Assert.Equal(expected, drive.Lessons().Select(lesson => (lesson, session.Runtime.Time.Scale)).ToList());
+
+        session.RunSeconds(4);
+        var guide = session.Runtime.Scenes.FindAll<movementscript>().Single().Owner;
+        Assert.Equal(SchoolTrail.GuideEnd, SchoolTrail.Level.Track.Route.Nearest(guide.Position.OnMap()).Distance, tolerance: 8);
+        Assert.Equal(CameraController.ChaseMode, CameraController.instance.CamType);
+        drive.Leave();
+        Assert.Equal(1, session.Runtime.Time.Scale);
+    }
+}
