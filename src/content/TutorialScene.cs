@@ -51,7 +51,7 @@ internal static class TutorialScene
     private static void AddGuide(LevelSite site, Prompts prompts)
     {
         var outing = new Outing(site, SchoolTrail.GuideStart, SchoolTrail.GuideEnd, TakesTheMiddle: true);
-        var guide = OtherVehicle.Place(site, VehicleCatalogue.All[4].Coachwork, outing.Start);
+        var guide = OtherVehicle.Place(site, VehicleCatalogue.All[1].Coachwork, outing.Start);
         var agent = guide.Navigating(outing, GuideRange);
         agent.Speed = GuideSpeed;
         guide.Root.Add(new movementscript { nav = agent, waypoints = outing.Waypoints(), mindistance = GuideWaypointRadius, screenfader = prompts.Fader });

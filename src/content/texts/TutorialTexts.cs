@@ -17,6 +17,7 @@ public static class TutorialTexts
     public const string BrakeHint = "The road is closed! Hold the brake to stop. Held longer, it reverses.";
     public const string CameraLesson = "Press the camera button for another view. There are six.";
     public const string LookAround = "Here the view comes back by itself. Press a pedal to drive on.";
+    public const string Slow = "Slow";
     public const string SlowMotion = "Slow motion";
     public const string SlowMotionLesson = "Bends ahead! While you learn, slow motion gives you a few seconds to think.";
     public const string Steering = "Steering";

@@ -24,7 +24,7 @@ internal static class Overlays
         var bar = scene.Root.Screen("Top Bar", ButtonDepth);
         bar.SecondaryButton("Skip", HudTexts.Skip, Place.TopLeft(94, 19, 130, 50), Icons.Skip).OnKeys(Key.Escape).OnClick(school.LoadTutorialscene);
         var steering = bar.DiscButton("Steering", Icons.Steering, Slot(SteeringSlot)).Named(TutorialTexts.Steering).OnKeys(Key.Enter);
-        var slow = bar.DiscButton("SlowMotion", Icons.Clock, Slot(SlowMotionSlot)).Named(TutorialTexts.SlowMotion).Hinted("Enter").OnKeys(Key.Enter);
+        var slow = bar.DiscButton("SlowMotion", Icons.Clock, Slot(SlowMotionSlot)).Named(TutorialTexts.Slow).Hinted("Enter").OnKeys(Key.Enter);
         var camera = bar.DiscButton("Camera", Icons.Camera, Slot(CameraSlot)).Named(HudTexts.Camera).Hinted("C");
         prompts.Driving.DiscButton("Upright", Icons.Upright, Slot(UprightSlot)).Named(HudTexts.Upright).Hinted("R").OnKeys(Key.R).OnClick(marshal.PutBack);
 
@@ -38,8 +38,7 @@ internal static class Overlays
             controlbutton = steering.Owner,
         });
 
-        // The camera reads its key in physics steps, and there are none under the overlay. It changes the view once they resume.
-        cameraPage.Add(new Refresher(() => script.camintodone |= scene.Root.Runtime.Input.WasPressed(Key.C) || scene.Root.Runtime.Input.WasReleased(Key.C)));
+        cameraPage.Add(new CameraKey { Overlays = script });
         camera.OnClick(() => CameraController.instance.CamTypechange());
         slow.OnClick(While(slowPage, script.slomointrodone), school.Owner.Add(new SlowMotion()).Start);
         steering.OnClick(prompts.SwapSteering, While(steeringPage, script.controlchangeoff, school.steeringwheelRight));

@@ -28,17 +28,17 @@ internal sealed class Prompts
 
         Fader = shading.CreateBox("Fader", Place.Fill(), isActive: false).FadeIn();
         Fader.Add(new Image { Colour = Theme.Ink.WithAlpha(0.25f) });
-        headline = Fader.Heading(TutorialTexts.FollowTheGuide, Place.Top(0, 84, 560, 68), 58).Coloured(Theme.Gold).Outlined();
+        headline = Fader.Heading(TutorialTexts.FollowTheGuide, Place.Top(0, 46, 560, 68), 58).Coloured(Theme.Gold).Outlined();
         Fader.Add(new Refresher(() => headline.Text = screen.Runtime.Translate(headline.Text)));
-        arrow = Fader.Icon(Icons.Next, Place.Top(350, 140, 110, 110), Theme.Amber).Owner.Pulsing(0.15f, 0.7f).Hidden();
-        dangerSign = Fader.Icon(Icons.Warning, Place.Top(-350, 145, 100, 100), Theme.Red).Owner.Hidden();
+        arrow = Fader.Icon(Icons.Next, Place.Top(370, 104, 110, 110), Theme.Amber).Owner.Pulsing(0.15f, 0.7f).Hidden();
+        dangerSign = Fader.Icon(Icons.Warning, Place.Top(-370, 104, 100, 100), Theme.Red).Owner.Hidden();
 
         gas = AddCue(cues, controls.Accelerator!, TutorialTexts.GasHint, ("W", "↑"), 90);
         Right = AddCue(cues, controls.Right!, TutorialTexts.RightHint, ("D", "→"), 0, () => controls.Wheel!.Steering > WheelTurned);
         left = AddCue(cues, controls.Left!, TutorialTexts.LeftHint, ("A", "←"), 180, () => controls.Wheel!.Steering < -WheelTurned);
         Brake = AddCue(cues, controls.Brake!, TutorialTexts.BrakeHint, ("S", "↓"), 270, () => controls.HandBrake!.IsHeld);
 
-        RescueNotice = cues.Glass("Rescue", Place.Top(0, 262, 460, 48)).Hidden().FadeIn();
+        RescueNotice = cues.Glass("Rescue", Place.Top(0, 200, 460, 48)).Hidden().FadeIn();
         RescueNotice.Caption(TutorialTexts.BackOnTheTrail, Place.Fill(14, 2, 14, 2), 22);
         RescueNotice.After(NoticeSeconds, () => RescueNotice.SetActive(false));
     }
@@ -99,7 +99,7 @@ internal sealed class Prompts
         var cue = cues.CreateChild($"{control.Owner.Name} Cue", isActive: false).FadeIn();
         var ring = cue.CreateBox("Highlight", control.Owner.Get<Rect>().Place).Pulsing(0.1f, 0.7f);
         ring.Art("Ring", Ring, Place.Fill(-12));
-        var card = cue.Glass("Hint", Place.Top(0, 156, 560, 78));
+        var card = cue.Glass("Hint", Place.Top(0, 116, 600, 72));
         var hasKeys = !cues.Runtime.Host.IsMobile;
         card.Paragraph(hint, Place.Fill(hasKeys ? 128 : 16, 6, 16, 6), 23);
         if (hasKeys) card.KeyCap(keys.Letter, Place.Left(18, 0, 46, 42));

@@ -12,7 +12,7 @@ namespace Mudline.Content.Tutorial;
 /// <summary>A wide farm track round a pond, with nothing to fall off, and how many metres along it each lesson comes.</summary>
 public static class SchoolTrail
 {
-    public const float GuideStart = 40, GuideEnd = 528;
+    public const float GuideStart = 48, GuideEnd = 528;
     public const float RightTurn = 104, LeftTurn = 184, SlowMotion = 256, Reminder = 346, ControlsSwap = 416, Braking = 504, LastChance = 522;
 
     private const float RoadBlock = 540;
