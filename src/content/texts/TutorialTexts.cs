@@ -11,9 +11,9 @@ public static class TutorialTexts
     public const string TurnRight = nextwaypoint.TurnRightText;
     public const string TurnLeft = nextwaypoint.TurnLeftText;
     public const string PressBrake = nextwaypoint.BrakeText;
-    public const string GasHint = "Hold the gas to drive. Let go to slow down.";
+    public const string GasHint = "Hold the gas to drive, let go to coast.";
     public const string RightHint = "Steer right. Short taps make a gentle turn.";
-    public const string LeftHint = "Steer left, and ease off the gas if the bend is tight.";
+    public const string LeftHint = "Steer left. Ease off the gas in tight bends.";
     public const string BrakeHint = "The road is closed! Hold the brake to stop. Held longer, it reverses.";
     public const string CameraLesson = "Press the camera button for another view. There are six.";
     public const string LookAround = "Here the view comes back by itself. Press a pedal to drive on.";

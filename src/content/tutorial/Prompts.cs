@@ -97,15 +97,22 @@ internal sealed class Prompts
     private Cue AddCue(SceneObject cues, HoldButton control, string hint, (string Letter, string Arrow) keys, float arrowDegrees, Func<bool>? otherWay = null)
     {
         var cue = cues.CreateChild($"{control.Owner.Name} Cue", isActive: false).FadeIn();
-        var ring = cue.CreateBox("Highlight", control.Owner.Get<Rect>().Place).Pulsing(0.1f, 0.7f);
-        ring.Art("Ring", Ring, Place.Fill(-12));
-        var card = cue.Glass("Hint", Place.Top(0, 116, 600, 72));
+        Highlight(cue, control.Owner, isWanted: () => control.IsRunning);
+        Highlight(cue, wheel, isWanted: () => !control.IsRunning);
+        var card = cue.Art("Hint", Plates.Panel, Place.Top(0, 116, 600, 76)).Owner;
         var hasKeys = !cues.Runtime.Host.IsMobile;
         card.Paragraph(hint, Place.Fill(hasKeys ? 128 : 16, 6, 16, 6), 23);
         if (hasKeys) card.KeyCap(keys.Letter, Place.Left(18, 0, 46, 42));
         if (hasKeys) card.KeyCap(keys.Arrow, Place.Left(70, 0, 46, 42));
         cue.Add(new WhenShown(() => Present(cue, arrowDegrees)));
         return cue.Add(new Cue(() => control.IsHeld || control.IsKeyHeld() || otherWay?.Invoke() == true));
+    }
+
+    private static void Highlight(SceneObject cue, SceneObject control, Func<bool> isWanted)
+    {
+        var highlight = cue.CreateBox("Highlight", control.Get<Rect>().Place).Pulsing(0.1f, 0.7f);
+        highlight.Art("Ring", Ring, Place.Fill(-12));
+        cue.Add(new Refresher(() => highlight.SetActive(isWanted())));
     }
 
     // One at a time: a prompt that was never answered makes way for the next.
