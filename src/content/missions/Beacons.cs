@@ -7,7 +7,7 @@ namespace Mudline.Content.Missions;
 internal static class Beacons
 {
     private const float Radius = 8;
-    private const float GemHeight = 6;
+    private const float GemHeight = 5;
 
     private static readonly Mesh Light = LightShapes.Marker(Radius, columnRadius: 1.5f, height: 110);
 

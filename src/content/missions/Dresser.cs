@@ -15,9 +15,20 @@ internal sealed record Dresser(WorldSite Site, District District, Plot Plot, Sce
         prop.Place(Parent, Site.Land.Field, Place(across, ahead), District.On(Plot, across, ahead, turn).Forward.Heading());
 
     /// <summary>Along a circle round the middle, facing inwards, from one bearing to another.</summary>
-    public void Arc(Prop prop, float radius, int from, int to, int step)
+    public void Arc(Prop prop, float radius, int from, int to, int step) =>
+        Strew(prop, Enumerable.Sequence(from, to, step).Select(bearing => Around(radius, bearing)));
+
+    public Pose Around(float radius, float bearing) => District.On(Plot, radius * Maths.Sin(bearing), radius * Maths.Cos(bearing), bearing + 180);
+
+    /// <summary>Many of one small prop, drawn all at once.</summary>
+    public void Strew(Prop prop, IEnumerable<Pose> poses)
     {
-        for (var bearing = from; bearing <= to; bearing += step) Put(prop, radius * Maths.Sin(bearing), radius * Maths.Cos(bearing), bearing + 180);
+        var group = Parent.CreateChild("Strewn Props");
+        Scatter.Copy[] copies = [.. poses.Select(pose => new Scatter.Copy(Site.Land.Ground(pose.Position.OnMap()), 1, pose.Rotation, Colour.White.Pack()))];
+        group.Add(new Scatter([new(prop.Mesh, prop.ViewDistance)], copies));
+        foreach (var copy in copies)
+            foreach (var box in prop.Boxes)
+                group.CreateChild("Solid", copy.Position, copy.Rotation).Add(new BoxCollider { Centre = box.Centre, Size = box.Size }).Owner.Tag = prop.Tag;
     }
 
     public void Crowd(int count, Gesture gesture, float across, float ahead, float turn)

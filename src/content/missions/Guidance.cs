@@ -41,7 +41,7 @@ internal sealed class Guidance : IAttraction
 
     private static void AddVillagePointer(WorldSite site)
     {
-        var holder = site.Screens.Labels.CreateChild("Village Pointer");
+        var holder = site.Screens.Driving.CreateChild("Village Pointer");
         var pin = holder.Art("Pin", Pin, Place.Centre(0, 0, 64, 84));
         pin.Owner.Icon(Icons.Home, Place.Top(0, 14, 22, 22));
         holder.Add(new MissionWaypoint

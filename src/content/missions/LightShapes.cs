@@ -8,9 +8,9 @@ internal static class LightShapes
     // They reach below their origin, so that no gap shows on a slope.
     private const float Footing = 2;
 
-    /// <summary>A solid diamond, two units high, to hang in a column.</summary>
+    /// <summary>A solid diamond, two units high, to hang under a column.</summary>
     public static Mesh Gem(Colour colour) =>
-        MeshBuilder.Build(mesh => mesh.Lathe(new Paint(colour, Gloss: 0.6f, Glow: 0.6f), [new(0, -1.2f), new(0.75f, 0.2f), new(0, 0.8f)], 4, capped: false));
+        MeshBuilder.Build(mesh => mesh.Lathe(new Paint(colour, Gloss: 0.6f, Glow: 0.45f), [new(0, -1.2f), new(0.75f, 0.2f), new(0, 0.8f)], 4, capped: false));
 
     public static Material Glowing(Colour colour) => new() { Shading = Shading.Unlit, Blending = Blending.Alpha, IsTwoSided = true, Tint = colour };
 
@@ -18,7 +18,7 @@ internal static class LightShapes
     public static Mesh Marker(float radius, float columnRadius, float height) => MeshBuilder.Build(mesh =>
     {
         Wall(mesh, radius, [new(-Footing, 0.9f), new(0.3f, 0.9f), new(0.35f, 0.45f), new(2.2f, 0)]);
-        Wall(mesh, columnRadius, [new(2.5f, 0), new(8, 0.5f), new(height * 0.5f, 0.4f), new(height, 0)]);
+        Wall(mesh, columnRadius, [new(6, 0), new(10, 0.7f), new(height * 0.5f, 0.55f), new(height, 0)]);
     });
 
     /// <param name="bands">Heights, each with its opacity.</param>

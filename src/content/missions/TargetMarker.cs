@@ -3,7 +3,7 @@ namespace Mudline.Content.Missions;
 /// <summary>A point to drive to during a mission: a ring and a column of light, with a gem turning in it.</summary>
 internal sealed class TargetMarker(Colour colour, float radius)
 {
-    private const float GemHeight = 5;
+    private const float GemHeight = 5.5f;
     private const float TriggerHeight = 12;
 
     private readonly Mesh light = LightShapes.Marker(radius, columnRadius: 0.55f, height: 40);

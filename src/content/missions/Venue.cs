@@ -11,8 +11,8 @@ internal sealed record Venue(District District, Surface DriftSurface, float LipD
 {
     public static IReadOnlyList<Venue> All { get; } =
     [
-        new(WorldMap.Forest, Surface.Asphalt, LipDegrees: 21, HillHeight: 2.6f, AirSteps: 350, Dwellings.LogCabin, BuildingPaints.Red),
-        new(WorldMap.Snow, Surface.Ice, LipDegrees: 24, HillHeight: 2.9f, AirSteps: 400, Dwellings.Chalet, BuildingPaints.Orange),
-        new(WorldMap.Desert, Surface.Asphalt, LipDegrees: 27, HillHeight: 3.2f, AirSteps: 450, Dwellings.AdobeHouse, BuildingPaints.Blue),
+        new(WorldMap.Forest, Surface.Asphalt, LipDegrees: 21, HillHeight: 2.2f, AirSteps: 300, Dwellings.LogCabin, BuildingPaints.Red),
+        new(WorldMap.Snow, Surface.Ice, LipDegrees: 24, HillHeight: 2.4f, AirSteps: 325, Dwellings.Chalet, BuildingPaints.Orange),
+        new(WorldMap.Desert, Surface.Asphalt, LipDegrees: 27, HillHeight: 2.6f, AirSteps: 350, Dwellings.AdobeHouse, BuildingPaints.Blue),
     ];
 }

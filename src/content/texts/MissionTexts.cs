@@ -11,9 +11,9 @@ public static class MissionTexts
     public const string Hills = "Hill jumps";
     public const string HillsBrief = "Charge over the hills. Every moment in the air fills the bar.";
     public const string Wood = "Wood delivery";
-    public const string WoodToSawmill = "Load the truck at a red point and take the logs to the sawmill. Spill ten and you lose.";
-    public const string WoodToVillage = "Load the truck at a red point and take the logs to the village. Spill ten and you lose.";
-    public const string WoodToStands = "Load the truck at a red point and take the logs to the drift ground. Spill ten and you lose.";
+    public const string WoodToSawmill = "Load up at a red point and haul the logs to the sawmill. Turn gently: spill ten and you lose.";
+    public const string WoodToVillage = "Load up at a red point and haul the logs to the village. Turn gently: spill ten and you lose.";
+    public const string WoodToStands = "Load up at a red point and haul the logs to the drift ground. Turn gently: spill ten and you lose.";
     public const string Race = "Race";
     public const string RaceBrief = "Pass every yellow point and beat the red racer to the finish. Each win opens the next circuit.";
     public const string RivalAway = "Your rival is away. Catch the red racer!";

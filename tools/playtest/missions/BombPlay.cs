@@ -5,13 +5,13 @@ namespace Mudline.Playtest;
 /// <summary>Rams whichever bomb is handiest, one after another.</summary>
 public sealed class BombPlay : MissionPlay
 {
-    private const float Speed = 10;
+    private const float Speed = 8;
     private const float RunThroughMetres = 12;
-    private const float ReplanSeconds = 6;
+    private const float ReplanSeconds = 5;
 
     // What a degree of turning is worth in metres. A bomb close beside the vehicle can only be circled.
     private const float MetresPerDegree = 0.25f;
-    private const float TurningRadius = 11;
+    private const float TurningRadius = 10;
     private const float OutOfReachMetres = 100;
 
     public override string Name => "bomb";

@@ -14,8 +14,7 @@ public sealed class MissionDrive(ScriptedPlayer player)
 
     public ScriptedPlayer Player => player;
 
-    /// <summary>Called as a mission goes along with "offered", "playing", "ended" and "board".</summary>
-    public Action<string>? Reached { get; set; }
+    public Action<MissionStage>? Reached { get; set; }
 
     /// <summary>Of the mission played last.</summary>
     public (float Seconds, float Limit) Clock { get; private set; }
@@ -48,7 +47,7 @@ public sealed class MissionDrive(ScriptedPlayer player)
         Clock = default;
         if (!DriveTo(mission.StartZone(this).Position, () => player.CanPress(mission.StartButton))) return MissionResult.Stuck;
         Halt();
-        Reached?.Invoke("offered");
+        Reached?.Invoke(MissionStage.Offered);
         mission.Start(player);
         var result = mission.IsTimed ? PlayToTheBoard(mission, isIdle) : MissionResult.Won;
         return DriveAway() ? result : MissionResult.Stuck;
@@ -57,14 +56,14 @@ public sealed class MissionDrive(ScriptedPlayer player)
     private MissionResult PlayToTheBoard(MissionPlay mission, bool isIdle)
     {
         var (limit, startedAt) = (mission.Limit, player.Runtime.Time.Now);
-        Reached?.Invoke("playing");
+        Reached?.Invoke(MissionStage.Playing);
         if (!isIdle) mission.Play(this);
         player.Session.RunUntil(() => !mission.IsRunning, limit + 1);
         Clock = ((float)(player.Runtime.Time.Now - startedAt), limit);
-        Reached?.Invoke("ended");
+        Reached?.Invoke(MissionStage.Ended);
 
         if (!player.Session.RunUntil(() => player.CanPress("Continue"), BannerSeconds)) return MissionResult.Stuck;
-        Reached?.Invoke("board");
+        Reached?.Invoke(MissionStage.Board);
         var isWon = Showing<Mission>().statement.Text == "you won!";
         player.Press("Continue");
         player.Session.RunSeconds(0.5f);

@@ -5,8 +5,8 @@ namespace Mudline.Playtest;
 /// <summary>Fetches a load briskly, and brings it in with care.</summary>
 public sealed class WoodPlay : MissionPlay
 {
-    private const float LoadingSpeed = 6;
-    private const float TurningMetres = 45;
+    private const float TurningSpeed = 4;
+    private const float TurningMetres = 20;
 
     public override string Name => "wood";
     public override int Rounds => RandomPositionManager.Levels;
@@ -17,7 +17,7 @@ public sealed class WoodPlay : MissionPlay
     {
         if (!Load(drive)) return;
         var way = RoadMap.Between(MissionDrive.Position, drive.Showing<DeliveryZoneScript>().Owner.Position).Line;
-        drive.Follow(new Course(way) { Cornering = 3, SpeedLimit = metres => metres < TurningMetres ? LoadingSpeed : float.MaxValue }, () => !IsRunning);
+        drive.Follow(new Course(way) { Cornering = 3, SpeedLimit = metres => metres < TurningMetres ? TurningSpeed : float.MaxValue }, () => !IsRunning);
     }
 
     public bool Load(MissionDrive drive)

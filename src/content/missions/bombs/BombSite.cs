@@ -1,33 +1,41 @@
+using Mudline.Content.Landscape;
 using Mudline.Content.OpenWorld;
 using Mudline.Content.Props;
 using Mudline.Content.Screens.Missions;
 using Mudline.Content.Texts;
+using Mudline.Content.Vehicles;
 
 namespace Mudline.Content.Missions;
 
 /// <summary>The bomb defusal on the village green, which is on offer whichever district the player comes from.</summary>
 internal sealed class BombSite : IAttraction
 {
-    private const float TimeLimit = 60;
+    private const float TimeLimit = 55;
     private const int BombsToFind = 8;
+    private const float PathRadius = 50;
 
     // One bomb to each patch keeps them apart, and clear of the vehicle that waits at the beacon.
     private const float PatchPitch = 28;
     private const float PatchSize = 16;
 
+    public IEnumerable<Landform> Shape()
+    {
+        var path = Enumerable.Range(0, 24).Select(step => WorldMap.BombSite.At(PathRadius * Maths.Sin(step * 15), PathRadius * Maths.Cos(step * 15)));
+        yield return new Paving([.. path, path.First()], Width: 5, Surface.Gravel);
+        yield return new Clearing(WorldMap.BombSite.At(0, -PathRadius), 10) { Paving = Surface.Gravel };
+    }
+
     public void Build(WorldSite site)
     {
         var green = new Dresser(site, WorldMap.Snow, WorldMap.BombSite, site.Root.CreateChild("Bomb Site"));
-        var beacon = site.Beacon(green.Parent, MissionKind.Bombs, green.Place(0, -50));
+        var beacon = site.Beacon(green.Parent, MissionKind.Bombs, green.Place(0, -PathRadius));
         foreach (var district in WorldMap.Districts) site.ArrowTargetsIn(district).Add(beacon);
 
         var mission = AddMission(green, beacon);
         mission.timerText = Gauges.Clock(site.Run.Timetxt, () => mission.isMissionActive ? mission.currentTime : 0);
         mission.startPanel = site.Screens.StartPanel(MissionKind.Bombs, TimeLimit, mission, Start);
         beacon.Add(new StartBombMission { BM = mission, StartMissionPanel = mission.startPanel });
-        green.Arc(Signs.Warning, radius: 58, from: 160, to: 200, step: 40);
-        green.Arc(Clutter.Barrels, radius: 57, from: -120, to: 120, step: 40);
-        green.Arc(Clutter.Cone, radius: 56, from: -150, to: 150, step: 10);
+        CordonOff(green);
 
         void Start()
         {
@@ -58,6 +66,22 @@ internal sealed class BombSite : IAttraction
             BombDiffused = screens.Board.Title,
             countBombs = screens.Board.Count,
         }));
+    }
+
+    private static void CordonOff(Dresser green)
+    {
+        green.Arc(Clutter.Cone, radius: 55, from: -155, to: 155, step: 10);
+        green.Arc(Clutter.HayBale, radius: 57, from: -120, to: 120, step: 15);
+        green.Arc(Arena.Banner(BuildingPaints.Red), radius: 58, from: -112, to: 113, step: 15);
+        green.Put(Signs.Warning, -11, -42);
+        green.Put(Clutter.Crates, -14, -44, turn: 20);
+        green.Put(Clutter.Barrels, -16, -41);
+        green.Crowd(3, Gesture.Wave, -20, -50, turn: 20);
+        Person.Place(green.Parent, Outfit.Police, green.Site.Standing(green.Place(11, -44), heading: 20), Gesture.Wave);
+
+        var wagon = green.Parent.Spawn(DisplayVehicle.Of(VehicleCatalogue.Police), green.Site.Standing(green.Place(15, -43), heading: 50));
+        var body = VehicleCatalogue.Police.Meshes.Bodywork;
+        wagon.Add(new BoxCollider { Centre = body.Centre, Size = body.Size }).Owner.Tag = Tags.OtherVehicle;
     }
 
     private static SceneObject Patch(Dresser green, int column, int row) => green.Berth("Bomb Patch", column * PatchPitch, row * PatchPitch, turn: 0);

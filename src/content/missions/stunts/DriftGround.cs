@@ -68,7 +68,7 @@ internal static class DriftGround
 
     private static void Dress(Dresser ground, Venue venue)
     {
-        ground.Arc(Clutter.TyreStack, radius: 68, from: 170, to: 410, step: 6);
+        ground.Arc(Clutter.TyreStack, radius: 68, from: 170, to: 410, step: 8);
         ground.Arc(Arena.Banner(venue.Livery), radius: 70, from: 173, to: 413, step: 24);
         ground.Arc(Arena.Floodlight, radius: 71, from: 185, to: 405, step: 72);
         ground.Put(Arena.Grandstand(venue.Livery), 72, 8, turn: -96);

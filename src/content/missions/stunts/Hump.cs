@@ -6,7 +6,7 @@ namespace Mudline.Content.Missions;
 /// <param name="Crest">Its middle, facing across it.</param>
 internal sealed record Hump(Pose Crest, float Height) : Landform(Crest.Position.OnMap(), 30)
 {
-    private const float RunPerMetre = 4.6f;
+    private const float RunPerMetre = 3.6f;
     private const float HalfCrest = 8;
 
     public override void Shape(Vector2 place, ref Spot spot)

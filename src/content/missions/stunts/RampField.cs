@@ -50,19 +50,19 @@ internal static class RampField
 
     private static void Dress(Dresser field, Venue venue)
     {
-        var banner = Arena.Banner(venue.Livery);
-        field.Put(Course.StartArch(TrackWidth + 1), 0, -58);
-        field.Put(Course.StartArch(TrackWidth + 1), -38, -58);
+        field.Put(Course.StartArch(TrackWidth + 1), 0, -54);
+        field.Put(Course.StartArch(TrackWidth + 1), -38, -54);
         foreach (var side in (int[])[-1, 1])
         {
             field.Put(Arena.Grandstand(venue.Livery), side * 53, side * -8, turn: side * -90);
             field.Crowd(3, Gesture.Cheer, side * 48, 34, turn: side * -110);
-            for (var ahead = -44; ahead <= 44; ahead += 22)
-            {
-                field.Put(banner, side * 47, ahead + 6, turn: 180);
-                field.Put(ahead % 44 == 0 ? Clutter.HayBale : Clutter.TyreStack, side * 19, ahead);
-            }
         }
+
+        field.Strew(Arena.Banner(venue.Livery), Rows(across: 47, spacing: 22));
+        field.Strew(Clutter.HayBale, Rows(across: 19, spacing: 11));
+
+        IEnumerable<Pose> Rows(float across, int spacing) =>
+            from side in (int[])[-1, 1] from ahead in Enumerable.Sequence(-44, 44, spacing) select field.District.On(field.Plot, side * across, ahead, turn: 180);
     }
 
     private static void PitchCamp(Dresser camp)

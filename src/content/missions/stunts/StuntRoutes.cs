@@ -21,7 +21,7 @@ public static class StuntRoutes
             new(36, 42), new(38, 12), new(8, -2), new(-24, 8)],
     ];
 
-    private static readonly float[][] RampMetres = [[50, 110, 280, 340, 470], [50, 110, 225, 285, 455]];
+    private static readonly float[][] RampMetres = [[40, 92, 265, 318, 440], [40, 96, 212, 262, 442]];
 
     public static Spline Drift(District district, int route) =>
         new(Drifts[route].Select(point => district.On(district.DriftGround, point.X, point.Y).Position));
@@ -30,8 +30,8 @@ public static class StuntRoutes
     {
         var right = 180 * district.Bearings.Hand;
         var track = route == 0
-            ? new Track(district.On(district.RampField, -38, -72), [Straight(134), Bend(119.4f, right), Straight(124), Bend(59.7f, right), Straight(90)])
-            : new Track(district.On(district.RampField, 0, -72), [Straight(140), Bend(59.7f, -right), Straight(130), Bend(119.4f, -right), Straight(90)]);
+            ? new Track(district.On(district.RampField, -38, -72), [Straight(124), Bend(119.4f, right), Straight(110), Bend(59.7f, right), Straight(110)])
+            : new Track(district.On(district.RampField, 0, -72), [Straight(128), Bend(59.7f, -right), Straight(114), Bend(119.4f, -right), Straight(110)]);
         return new Spline(track.Route.Every(Stride).Select(point => point.Position));
     }
 

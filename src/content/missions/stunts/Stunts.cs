@@ -8,7 +8,7 @@ namespace Mudline.Content.Missions;
 /// <summary>Every district's drift ground, ramp field and jump hills, and the one manager that runs the three.</summary>
 internal sealed class Stunts : IAttraction
 {
-    private const int TimeLimit = 50;
+    private const int TimeLimit = 55;
 
     public IEnumerable<Landform> Shape() => Venue.All.SelectMany(venue => DriftGround.Shape(venue).Concat(RampField.Shape(venue)).Concat(JumpHills.Shape(venue)));
 

@@ -6,12 +6,17 @@ namespace Mudline.Content.Missions;
 /// <summary>The flat-bed with its load. The logs are loose bodies, heaped higher than the bed's walls.</summary>
 internal static class LogTruck
 {
-    private const float LogRadius = 0.175f;
+    private const float LogRadius = 0.152f;
     private const float LogLength = 2.6f;
     private const float LogMass = 22;
-    private const float Play = 1.02f;
 
-    private static readonly int[] Rows = [5, 4, 5, 4, 4, 3];
+    // Stands in for bark and knots: smooth capsules would roll off the heap in the first bend.
+    private const float RollingDrag = 8;
+
+    private const float Pitch = 2.03f * LogRadius;
+
+    // From the bottom up; the first log's place is in pitches from the middle. Hard cornering sheds the top two rows, and only worse reaches the tenth log.
+    private static readonly (int Count, float First)[] Rows = [(5, -2.25f), (5, -1.75f), (5, -2.25f), (5, -1.75f), (3, -1.25f), (2, -0.75f)];
 
     private static readonly Mesh[] Logs =
     [
@@ -33,24 +38,19 @@ internal static class LogTruck
         truck.Add(new CarObjectsReference { carWoods = load });
     });
 
-    private static IEnumerable<Vector3> Heap()
-    {
-        const float Pitch = 2 * LogRadius * Play;
-        var height = WoodTruck.Bed.Min.Y + Pitch / 2;
-        foreach (var (row, count) in Rows.Index())
-        {
-            // A row sinks into the grooves of the one beneath, unless the two are alike.
-            if (row > 0) height += count == Rows[row - 1] ? Pitch : Pitch * Maths.Cos(30);
-            for (var log = 0; log < count; log++) yield return new Vector3((log - (count - 1) / 2f) * Pitch, height, WoodTruck.Bed.Centre.Z);
-        }
-    }
+    // Each row lies in the grooves of the one beneath.
+    private static IEnumerable<Vector3> Heap() =>
+        from row in Rows.Index()
+        from log in Enumerable.Range(0, row.Item.Count)
+        let across = row.Item.First + log
+        select WoodTruck.Bed.Centre with { X = across * Pitch, Y = WoodTruck.Bed.Min.Y + Pitch * (0.5f + row.Index * Maths.Cos(30)) };
 
     private static CountWoods AddLog(CarWoods load)
     {
         var log = load.woods.CreateChild("Log");
         log.Add(new Model(Logs[load.WoodsArray.Count % Logs.Length]));
         log.Add(new CapsuleCollider { Radius = LogRadius, Length = LogLength, Axis = Vector3.UnitZ });
-        log.Add(new Body { Mass = LogMass, AngularDamping = 1 });
+        log.Add(new Body { Mass = LogMass, AngularDamping = RollingDrag });
         return log.Add(new CountWoods { CW = load });
     }
 }

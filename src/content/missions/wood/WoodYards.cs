@@ -1,6 +1,7 @@
 using Mudline.Content.Landscape;
 using Mudline.Content.OpenWorld;
 using Mudline.Content.Props;
+using Mudline.Content.Screens;
 using Mudline.Content.Screens.Missions;
 using Mudline.Content.Texts;
 
@@ -9,16 +10,16 @@ namespace Mudline.Content.Missions;
 /// <summary>Every district's wood delivery: a sawmill, a felled clearing to load in, and three hauls, each longer than the last.</summary>
 internal sealed class WoodYards : IAttraction
 {
-    private const int Stumps = 26;
+    private const int Stumps = 50;
 
     private static readonly TargetMarker PickupMarker = new(TargetMarker.Red, radius: 4.5f);
     private static readonly TargetMarker DeliveryMarker = new(TargetMarker.Yellow, radius: 7);
 
     private static readonly Haul[] Hauls =
     [
-        new(MissionTexts.WoodToSawmill, Seconds: 75, district => district.On(district.WoodYard, 6, 8).Position),
-        new(MissionTexts.WoodToVillage, Seconds: 100, district => district.Spoke.Route.At(20).Position),
-        new(MissionTexts.WoodToStands, Seconds: 120, district => district.Lane.Route.At(135).Position),
+        new(MissionTexts.WoodToSawmill, Seconds: 65, district => district.On(district.WoodYard, 6, 8).Position),
+        new(MissionTexts.WoodToVillage, Seconds: 90, district => district.Spoke.Route.At(20).Position),
+        new(MissionTexts.WoodToStands, Seconds: 110, district => district.Lane.Route.At(135).Position),
     ];
 
     // The way in from the logging trail.
@@ -28,6 +29,7 @@ internal sealed class WoodYards : IAttraction
     public void Build(WorldSite site)
     {
         var counter = site.Screens.Counter(MissionKind.Wood);
+        AddSpillWarning(site);
         foreach (var venue in Venue.All)
         {
             var district = venue.District;
@@ -53,7 +55,7 @@ internal sealed class WoodYards : IAttraction
             hUDNavSystem = radar,
             carPrefab = LogTruck.Template,
             Carspawnpoint = yard.Berth("Truck Start", 22, 12, turn: -8),
-            nextCarspawnpoint = yard.Berth("Wood End", 2, 4, turn: 100),
+            nextCarspawnpoint = yard.Berth("Wood End", 3, 10, turn: 175),
             pickupPrefab = new Template("Wood Pickup", pickup => BuildPickup(pickup, radar)),
             startPoints = [new(yard.Parent.CreateChild("Logging Area", yard.District.LoggingArea.Pose.Position))],
             areas = [new(new Vector3(36, 0, 36), numPickupPoints: 3)],
@@ -73,6 +75,19 @@ internal sealed class WoodYards : IAttraction
         DeliveryMarker.MarkZone(mission.destinationPrefab, radar).Add(new DeliveryZoneScript { RPM = mission });
         zone.RPM.Add(mission);
         zone.MissionStartPanel.Add(screens.StartPanel(MissionKind.Wood with { Brief = haul.Brief }, haul.Seconds, mission, mission.StartPickupMission, level));
+    }
+
+    // The load is counted only on delivery, and whoever is about to lose by spilling it should know sooner.
+    private static void AddSpillWarning(WorldSite site)
+    {
+        var label = site.Screens.Counter(MissionKind.Wood with { Icon = Icons.Warning, Colour = Theme.Red }, row: 1);
+        var readout = new Readout(suffix: "/" + Readout.Digits(CountWoods.MostThatMayFall + 1));
+        site.Screens.Readouts.Add(new Refresher(() =>
+        {
+            var spilt = site.Run.CurrentVehicle.Owner.Find<CarWoods>()?.WoodOffcount ?? 0;
+            label.Owner.Parent!.SetActive(spilt > 0);
+            readout.Show(label, spilt);
+        }));
     }
 
     // The pile is only a sign of what is fetched here: the truck drives through it.
@@ -97,13 +112,8 @@ internal sealed class WoodYards : IAttraction
     private static void DressClearing(Dresser clearing)
     {
         const float GoldenAngle = 137.5f;
-        for (var stump = 0; stump < Stumps; stump++)
-        {
-            var (radius, bearing) = (8 + 7 * MathF.Sqrt(stump), stump * GoldenAngle);
-            if (clearing.Site.Land.VergeAt(clearing.Place(radius * Maths.Sin(bearing), radius * Maths.Cos(bearing))) > 1)
-                clearing.Put(Sawmill.Stump, radius * Maths.Sin(bearing), radius * Maths.Cos(bearing));
-        }
-
+        var stumps = Enumerable.Range(0, Stumps).Select(stump => clearing.Around(8 + 5 * MathF.Sqrt(stump), stump * GoldenAngle));
+        clearing.Strew(Sawmill.Stump, stumps.Where(stump => clearing.Site.Land.VergeAt(stump.Position.OnMap()) > 1));
         clearing.Arc(Clutter.LogPile, radius: 43, from: -40, to: 20, step: 12);
         clearing.Put(Camp.Tents[1], -34, 26, turn: 130);
     }

@@ -5,9 +5,9 @@ namespace Mudline.Content.Screens.Missions;
 /// <summary>Names a beacon on the screen while it is in sight, smaller as it is farther away.</summary>
 internal sealed class BeaconLabel : Component
 {
-    private const float NearestMetres = 16;
+    private const float NearestMetres = 24;
     private const float FullSizeMetres = 50;
-    private const float FarthestMetres = 260;
+    private const float FarthestMetres = 220;
     private const float SmallestScale = 0.7f;
     private const float Height = 34;
 

@@ -37,9 +37,9 @@ internal static class Gauges
     }
 
     /// <summary>The label's parent is its plate, which starts hidden.</summary>
-    public static Label Counter(this MissionScreens screens, MissionKind kind)
+    public static Label Counter(this MissionScreens screens, MissionKind kind, int row = 0)
     {
-        var plate = screens.Readouts.Glass($"{kind.Name} Count", Place.TopStrip(0, 44)).Hidden();
+        var plate = screens.Readouts.Glass($"{kind.Name} Count", Place.TopStrip(row * 52, 44)).Hidden();
         plate.Icon(kind.Icon, Place.Left(10, 0, 24, 24), kind.Colour);
         return plate.Heading("", Place.Fill(42, 2, 10, 2), 27);
     }

@@ -19,8 +19,8 @@ internal sealed record Notice(SceneObject Panel, Label Text)
     public static Notice Banner(SceneObject parent, string text, Picture icon, Colour colour, Sound? jingle = null)
     {
         var plate = Plates.Flat(colour.Shade(0.72f), Theme.Cream, 2);
-        var panel = parent.Art("Result Banner", plate, Place.Top(0, 56, 640, 84)).Owner.Hidden().PopIn(from: 0.4f, seconds: 0.4f);
-        panel.Icon(icon, Place.Left(22, 0, 50, 50), Theme.Gold);
+        var panel = parent.Art("Result Banner", plate, Place.Top(0, 98, 640, 76)).Owner.Hidden().PopIn(from: 0.4f, seconds: 0.4f);
+        panel.Icon(icon, Place.Left(22, 0, 46, 46), Theme.Gold);
         var words = panel.Heading(text, Place.Fill(88, 6, 28, 6), 44);
         words.Wraps = true;
         if (jingle is not null) panel.Add(new WhenShown(() => parent.Runtime.Audio.PlayInterfaceSound(jingle)));

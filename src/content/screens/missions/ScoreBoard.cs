@@ -9,7 +9,7 @@ internal sealed class ScoreBoard
 
     public ScoreBoard(SceneObject screen, Action close)
     {
-        var dialog = screen.Dialog("Scoreboard", "", Place.Centre(0, 20, 540, 452));
+        var dialog = screen.Dialog("Scoreboard", "", Place.Centre(0, 50, 540, 452));
         (Root, Statement) = (dialog.Root, dialog.Title);
         Root.Add(new Refresher(() => Statement.Colour = Statement.Text == WinningStatement ? Theme.Gold : Theme.Cream));
 

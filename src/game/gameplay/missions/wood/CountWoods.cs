@@ -3,7 +3,8 @@ namespace Mudline.Game;
 /// <summary>One log of the load. It is lost soon after it touches the ground, and the tenth one lost fails the mission.</summary>
 public sealed class CountWoods : Component
 {
-    private const int MostThatMayFall = 9;
+    public const int MostThatMayFall = 9;
+
     private const float LyingSeconds = 3;
 
     public required CarWoods CW;
