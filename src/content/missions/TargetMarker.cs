@@ -16,7 +16,7 @@ internal sealed class TargetMarker(Colour colour, float radius)
     /// <summary>Only the look of it, and its dot on the radar.</summary>
     public SceneObject Mark(SceneObject target, Radar radar)
     {
-        var marker = target.CreateChild("Marker");
+        var marker = target.CreateChild("Target Marker");
         marker.Add(new Model(light, material) { CastsShadow = false });
         marker.Add(new RadarMarker { Radar = radar, Colour = colour });
         marker.CreateChild("Gem").Hovering(gem, GemHeight);

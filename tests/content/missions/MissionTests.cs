@@ -126,6 +126,6 @@ public class MissionTests
         Assert.Equal(ArrowState.Missions, Arrow.state);
         Assert.EndsWith("Beacon", MissionDrive.ArrowTarget!.Name);
         Assert.DoesNotContain(scene.Root.SelfAndDescendants(), node =>
-            node.IsActiveInScene && (node.Name is "Marker" or "Hint" or "Result Banner" or "Clock" || node.Parent == Run.CRT));
+            node.IsActiveInScene && (node.Name is "Target Marker" or "Hint" or "Result Banner" or "Clock" || node.Parent == Run.CRT));
     }
 }

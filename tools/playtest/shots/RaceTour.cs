@@ -22,8 +22,8 @@ public sealed class RaceTour : ITour
             var prefix = FormattableString.Invariant($"race-{route}-");
             drive.Reached = moment =>
             {
-                if (moment == "playing") Chase(drive, play, name => camera.Shoot(prefix + name, Glimpse));
-                else if (moment != "ended" && route == 1) camera.Shoot(prefix + moment);
+                if (moment == MissionStage.Playing) Chase(drive, play, name => camera.Shoot(prefix + name, Glimpse));
+                else if (moment != MissionStage.Ended && route == 1) camera.Shoot((prefix + moment).ToLowerInvariant());
             };
             drive.Attempt(play);
         }
