@@ -34,7 +34,7 @@ public sealed class RaceTour : ITour
         shoot("grid");
         (string Name, Func<bool> HasCome)[] moments =
         [
-            ("away", () => Rival.Distance > 45), ("chase", () => Rival.Percent > 0.4), ("pass", () => Rival.Percent > 0.5 && Gap < 9),
+            ("away", () => Rival.Distance > 45), ("chase", () => Rival.Percent > 0.45), ("pass", () => Rival.Percent > 0.5 && Gap < 9),
             ("finish", () => Vector3.Distance(Race.pinkpoints[^1].Position, MissionDrive.Position) < 25),
         ];
         foreach (var (name, hasCome) in moments)

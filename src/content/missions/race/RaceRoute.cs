@@ -39,7 +39,9 @@ internal sealed class RaceRoute
     private static SceneObject AddCheckpoint(WorldSite site, SceneObject parent, RaceMissionManager race, RoutePoint point, int index)
     {
         var (checkpoint, isLast) = (parent.CreateChild("Checkpoint", isActive: false), index == RaceCourse.CheckpointCount - 1);
-        checkpoint.Pose = site.Standing(point.Position.OnMap(), point.Heading);
+
+        // The tag makes it the place that a revive returns to.
+        (checkpoint.Tag, checkpoint.Pose) = (Tags.Checkpoint, point.Pose with { Position = site.Land.Ground(point.Position.OnMap()) });
         checkpoint.Add(new RaceCheckPoints { missionManager = race, lastCheckPoint = isLast });
         if (isLast) Ring.Mark(checkpoint.Add(new BoxCollider { Size = FinishGate, IsTrigger = true }).Owner, site.Run.hUDNavigationSystem);
         else Ring.MarkZone(checkpoint, site.Run.hUDNavigationSystem);

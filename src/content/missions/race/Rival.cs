@@ -6,7 +6,7 @@ namespace Mudline.Content.Missions;
 internal sealed class Rival : Component
 {
     // Newton metres at each wheel. The player's vehicles all pull with about 2,500 at full speed.
-    private const float SprintPower = 2850, CruisePower = 2480, BoilingPower = 1950;
+    private const float SprintPower = 2740, CruisePower = 2490, BoilingPower = 1930;
 
     // Shares of the lap.
     private const float SprintFades = 0.12f, SprintEnds = 0.25f, BoilingStarts = 0.55f, BoilsFrom = 0.7f;

@@ -12,14 +12,17 @@ internal sealed record Trackside(WorldSite Site, RaceCourse Course)
     private const float WheelClearance = 0.1f;
     private const float SignSpacing = 22;
     private const float SignedBendDegrees = 11;
-    private const float PaddockRadius = 22;
+    private const float PaddockRadius = 22, LevelRadius = 11;
 
     private static readonly float[] Sides = [-1, 1];
     private static readonly Prop StartArch = Props.Course.StartArch(ArchWidth), FinishArch = Props.Course.FinishArch(ArchWidth);
     private static readonly Prop Flags = Props.Course.CheckpointFlags(ArchWidth);
 
     public static IEnumerable<Landform> Clearings(RaceCourse course) =>
-        ((float[])[course.Start + 6, course.Finish]).Select(at => new Clearing(course.Road.At(at).Position.OnMap(), PaddockRadius));
+        from at in (float[])[course.Start + 4, course.Finish - 4]
+        let middle = course.Road.At(at).Position
+        from clearing in (Clearing[])[new(middle.OnMap(), PaddockRadius), new(middle.OnMap(), LevelRadius, middle.Y)]
+        select clearing;
 
     /// <summary>What stands there all the year round.</summary>
     public void AddStartAndFinish(SceneObject parent)
@@ -31,7 +34,7 @@ internal sealed record Trackside(WorldSite Site, RaceCourse Course)
             foreach (var ahead in (float[])[-9, -5, 5, 9, 13]) Put(parent, Clutter.TyreStack, Course.Start + ahead, side * Barrier);
             foreach (var ahead in (float[])[-12, -8, -4, 4]) Put(parent, Clutter.HayBale, Course.Finish + ahead, side * Barrier);
             Put(parent, Camp.Tents[(Course.District.Code + (side > 0 ? 1 : 0)) % Camp.Tents.Count], Course.Start + 14, side * 15, turn: -side * 90);
-            Put(parent, side > 0 ? Clutter.Barrels : Clutter.Crates, Course.Start + 8, side * 13, turn: 20);
+            Put(parent, side > 0 ? Clutter.Barrels : Clutter.Crates, Course.Start + 19, side * 11, turn: 20);
         }
     }
 
