@@ -27,7 +27,7 @@ public static class SplineCar
             spline = follower,
             m_CentreOfMassOffset = body.CentreOfMass,
             m_FullTorqueOverAllWheels = tuning.Power * wheels.Length,
-            m_MaximumSteerAngle = 8,
+            m_MaximumSteerAngle = 4,
             m_SteerHelper = 0.3f,
             m_TractionControl = 0.5f,
             m_SlipLimit = 0.6f,

@@ -13,7 +13,7 @@ public sealed class RacePlay : MissionPlay
     public override string Details => FormattableString.Invariant($" route={Race.missionNumber} lead_seconds={LeadSeconds:0.0}");
 
     /// <summary>How long the rival still had to go when the last race ended, at the speed it had then.</summary>
-    public float LeadSeconds => (Rival.Spline.Length - Rival.Distance) / (Rival.FollowSpeed * Rival.SpeedScale);
+    public float LeadSeconds => Math.Max(Rival.Spline.Length - Rival.Distance, 0) / (Rival.FollowSpeed * Rival.SpeedScale);
 
     private static RaceMissionManager Race => RaceMissionManager.Instance!;
     private static SplineFollower Rival => Race.AICars[Race.missionNumber];

@@ -7,6 +7,9 @@ public sealed class SplineFollower : Component
     private const float PullMetresASecond = 4;
     private const float PullDegreesASecond = 90;
 
+    // A body that is turned against the spline strays in proportion to its speed, and the pull has to keep up.
+    private const float PullPerSpeed = 0.35f;
+
     // The place waits for a body that has been held up, or pushed this far off.
     private const float LeashMetres = 1.5f;
     private const float SearchMetres = 10;
@@ -57,7 +60,8 @@ public sealed class SplineFollower : Component
 
     private void PullTowards(Pose place)
     {
-        var position = Vectors.MoveTowards(Owner.Position, place.Position with { Y = Owner.Position.Y }, PullMetresASecond * Time.Delta);
+        var pull = Math.Max(PullMetresASecond, PullPerSpeed * FollowSpeed * SpeedScale);
+        var position = Vectors.MoveTowards(Owner.Position, place.Position with { Y = Owner.Position.Y }, pull * Time.Delta);
         var turn = Maths.MoveTowards(0, Maths.DeltaAngle(Owner.Forward.Heading(), place.Forward.Heading()), PullDegreesASecond * Time.Delta);
         Owner.Pose = new Pose(position, Quaternion.Normalize(Rotations.About(Vector3.UnitY, turn) * Owner.Rotation));
     }
