@@ -68,7 +68,7 @@ internal static class RiverCrossing
             Mud(at: 292, length: 26),
             Sign(at: 345, Side.Right, Signs.ChevronsLeft),
             Checkpoint(at: 352),
-            Ford(at: 395, width: 17) with { Reach = 0 },
+            SlipperyWater(at: 395, width: 17) with { Reach = 0 },
             Waterfall(at: 402, across: 27, height: 15),
             Coins(at: 381, count: 5, weave: 2),
 

@@ -102,6 +102,9 @@ internal static class MissionsScreen
         chest.DimsWhenDisabled = false;
         glow.ShownWhile(() => chest.IsInteractable);
         chest.Owner.AttentionMark().ShownWhile(() => chest.IsInteractable).LocalPosition += new Vector3(0, 14, 0);
+        var price = column.CreateBox("Prize", Place.Top(-58, 40, 56, 22)).ShownWhile(() => chest.Image.Picture != Emptied);
+        price.Art("Coin", Icons.Coin, Place.Left(0, 0, 18, 18));
+        price.Amount(dailyMissions.CoinsPerMilestone, Place.Fill(19, 0, 0, 0), 17);
         column.Art("Notch", null, Place.Top(0, 76, 3, 24), Theme.Cream);
         column.Caption(Readout.Digits((milestone + 1) * dailyMissions.XpPerMilestone), Place.BottomStrip(2, 22), 16).Coloured(Theme.Muted);
         return chest;
@@ -109,11 +112,11 @@ internal static class MissionsScreen
 
     private static Label Gain(SceneObject body)
     {
-        var gain = body.Heading("", Place.TopLeft(144, 40, 110, 40), 30).Coloured(Theme.Green).Outlined();
+        var gain = body.Heading("", Place.TopLeft(140, 16, 110, 34), 28).Coloured(Theme.Green).Outlined();
         var rest = gain.Owner.LocalPosition;
         gain.Owner.Add(new Animator
         {
-            Motion = progress => (gain.Owner.LocalPosition, gain.Alpha) = (rest - Vector3.UnitY * 24 * Ease.OutQuad(progress), Maths.Clamp01(4 - 4 * progress)),
+            Motion = progress => (gain.Owner.LocalPosition, gain.Alpha) = (rest - Vector3.UnitY * 10 * Ease.OutQuad(progress), Maths.Clamp01(4 - 4 * progress)),
             Seconds = 2,
         });
         gain.Owner.Add(new WhenShown(() => gain.Text = ""));

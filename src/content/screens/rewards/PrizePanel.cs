@@ -10,7 +10,7 @@ internal sealed class PrizePanel
 
     public PrizePanel(SceneObject screen, string name, string title = RewardTexts.YouWon)
     {
-        Root = screen.Shade(name, opacity: 0.93f);
+        Root = screen.Shade(name, opacity: 0.97f);
         Root.Add(new SoundSource { Clip = SoundBank.Reward, PlaysWhenEnabled = true });
         Root.AddWallet();
         Root.Radiance(Place.Centre(0, -60, 620, 620));

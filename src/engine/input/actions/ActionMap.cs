@@ -7,8 +7,11 @@ public sealed class ActionMap
     private readonly InputState input;
     private readonly InputAction[] actions;
 
-    internal ActionMap(ActionAsset asset, InputState input, string name, InputAction[] actions) =>
+    internal ActionMap(ActionAsset asset, InputState input, string name, InputAction[] actions)
+    {
         (this.asset, this.input, Name, this.actions) = (asset, input, name, actions);
+        foreach (var action in actions) action.Map = this;
+    }
 
     public string Name { get; }
     public IReadOnlyList<InputAction> Actions => actions;

@@ -26,6 +26,7 @@ public sealed class InputAction
     public string Name { get; }
     public string Id { get; }
     public InputBinding Binding { get; }
+    public ActionMap Map { get; internal set; } = null!;
 
     /// <summary>As of this frame, and zero with no finger down. A press reads 1 in x.</summary>
     public Vector2 Value { get; private set; }

@@ -16,6 +16,6 @@ public sealed class ClickOnBanner : Component
     {
         if (Community.Named(UrlType) is not { } community) return;
         url = community.BannerAddress(firebaseRemoteConfigScript.allConfigData);
-        AdsHandler.Instance.LogEvent(community.Name + "_click_through_banner");
+        AdsHandler.Instance.LogEvent(community.BannerEvent);
     }
 }

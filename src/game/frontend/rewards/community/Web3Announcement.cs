@@ -34,7 +34,7 @@ public sealed class Web3Announcement : Component
         var community = Community.Named(firebaseRemoteConfigScript.allConfigData.Web3_Selection_Choice);
         if (community is null || Preferences.GetInt(community.JoinedKey) != 0) return;
         Show(community);
-        AdsHandler.Instance.LogEvent(community.Name + "_popup_appeared");
+        AdsHandler.Instance.LogEvent(community.PopupEvent);
         Delay(HideDefaultPanle, DefaultPanelSeconds);
     }
 
@@ -51,7 +51,7 @@ public sealed class Web3Announcement : Component
     private void Join(Community community)
     {
         Preferences.SetInt(community.JoinedKey, 1);
-        AdsHandler.Instance.LogEvent("join_" + community.Name);
+        AdsHandler.Instance.LogEvent(community.JoinEvent);
         Runtime.Services.Device.OpenLink(community.JoinAddress(Runtime.Services.Settings.Links));
         MenuManager.instance.AddCoins(coinsToAdd);
     }
