@@ -8,6 +8,7 @@ internal sealed record Dresser(WorldSite Site, District District, Plot Plot, Sce
 {
     private const float ShoulderRoom = 1.6f;
     private const float WheelClearance = 0.1f;
+    private const float FarthestStrewn = 180;
 
     public Vector2 Place(float across, float ahead) => District.On(Plot, across, ahead).Position.OnMap();
 
@@ -25,7 +26,7 @@ internal sealed record Dresser(WorldSite Site, District District, Plot Plot, Sce
     {
         var group = Parent.CreateChild("Strewn Props");
         Scatter.Copy[] copies = [.. poses.Select(pose => new Scatter.Copy(Site.Land.Ground(pose.Position.OnMap()), 1, pose.Rotation, Colour.White.Pack()))];
-        group.Add(new Scatter([new(prop.Mesh, prop.ViewDistance)], copies));
+        group.Add(new Scatter([new(prop.Mesh, Math.Min(prop.ViewDistance, FarthestStrewn))], copies));
         foreach (var copy in copies)
             foreach (var box in prop.Boxes)
                 group.CreateChild("Solid", copy.Position, copy.Rotation).Add(new BoxCollider { Centre = box.Centre, Size = box.Size }).Owner.Tag = prop.Tag;

@@ -8,11 +8,12 @@ internal static class TargetCues
 {
     private const float SecondsPerTurn = 3;
     private const float Bob = 0.35f;
+    private const float ViewDistance = 200;
 
     /// <summary>Gives it a model that turns and bobs in the air.</summary>
     public static SceneObject Hovering(this SceneObject owner, Mesh mesh, float height)
     {
-        owner.Add(new Model(mesh) { CastsShadow = false });
+        owner.Add(new Model(mesh) { CastsShadow = false, ViewDistance = ViewDistance });
         owner.Add(new Animator
         {
             Seconds = SecondsPerTurn,

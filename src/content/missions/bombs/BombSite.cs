@@ -79,7 +79,7 @@ internal sealed class BombSite : IAttraction
         green.Crowd(3, Gesture.Wave, -20, -50, turn: 20);
         Person.Place(green.Parent, Outfit.Police, green.Site.Standing(green.Place(11, -44), heading: 20), Gesture.Wave);
 
-        var wagon = green.Parent.Spawn(DisplayVehicle.Of(VehicleCatalogue.Police), green.Site.Standing(green.Place(15, -43), heading: 50));
+        var wagon = green.Parent.Spawn(DisplayVehicle.Of(VehicleCatalogue.Police).SeenOnlyNearby(), green.Site.Standing(green.Place(15, -43), heading: 50));
         var body = VehicleCatalogue.Police.Meshes.Bodywork;
         wagon.Add(new BoxCollider { Centre = body.Centre, Size = body.Size }).Owner.Tag = Tags.OtherVehicle;
     }

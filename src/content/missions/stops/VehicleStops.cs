@@ -28,7 +28,7 @@ internal sealed class VehicleStops : IAttraction
         holder.Add(new Rewarded_stops_Manager
         {
             spawnPoints = [.. Venue.All.Select(venue => AddStop(holder, site.Land.Ground(Bay(venue.District)), venue.Livery))],
-            vehicles = [.. VehicleCatalogue.All.Skip(1).Select(vehicle => vehicle.Parked)],
+            vehicles = [.. VehicleCatalogue.All.Skip(1).Select(vehicle => vehicle.Parked.SeenOnlyNearby())],
             switchPromptPanel = panel,
             guidanceArrow = site.Hub.guidanceArrow,
         });
@@ -53,6 +53,7 @@ internal sealed class VehicleStops : IAttraction
     private static Prop Station(Paint livery) => new("Filling station", mesh => ModelStation(mesh, livery))
     {
         Tag = Tags.Hut,
+        ViewDistance = 300,
         Boxes = [Prop.Standing(0.9f, Headroom, 5, x: -HalfSpan), Prop.Standing(0.9f, Headroom, 5, x: HalfSpan)],
     };
 

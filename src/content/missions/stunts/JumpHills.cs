@@ -55,8 +55,7 @@ internal static class JumpHills
 
     private static void Dress(Dresser field, Venue venue)
     {
-        var flags = Course.CheckpointFlags(TrackWidth + 4);
-        foreach (var crest in Crests(field.District)) flags.Place(field.Parent, field.Site.Standing(crest.Position.OnMap(), crest.Forward.Heading()));
+        field.Strew(Course.CheckpointFlags(TrackWidth + 4), Crests(field.District));
         field.Put(Landmarks.WatchTower, 0, 0, turn: -120);
         field.Put(venue.Lodge, 12, 8, turn: -120);
         field.Put(Camp.Tents[0], -4, 14, turn: -60);

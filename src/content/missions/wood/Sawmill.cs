@@ -11,7 +11,7 @@ internal static class Sawmill
     private static readonly Mesh Blade = MeshBuilder.Build(ModelBlade);
 
     /// <summary>Open at the front, where the blade can be seen turning.</summary>
-    public static Prop Shed { get; } = new("Sawmill", ModelShed) { Tag = Tags.Hut, Boxes = [Prop.Standing(14, 5, 7)], Fit = AddBlade };
+    public static Prop Shed { get; } = new("Sawmill", ModelShed) { Tag = Tags.Hut, Boxes = [Prop.Standing(14, 5, 7)], Fit = AddBlade, ViewDistance = 300 };
 
     public static Prop Planks { get; } = new("Planks", ModelPlanks) { Tag = Tags.Fence, Boxes = [Prop.Standing(2, 1.5f, 4.4f)], ViewDistance = 160 };
 

@@ -7,7 +7,7 @@ internal sealed class BeaconLabel : Component
 {
     private const float NearestMetres = 24;
     private const float FullSizeMetres = 50;
-    private const float FarthestMetres = 220;
+    private const float FarthestMetres = 130;
     private const float SmallestScale = 0.7f;
     private const float Height = 34;
 
@@ -26,7 +26,7 @@ internal sealed class BeaconLabel : Component
         plate.SetActive(point.Z is > NearestMetres and < FarthestMetres);
         if (!plate.IsActive) return;
 
-        var scale = Maths.Lerp(1, SmallestScale, Maths.InverseLerp(FullSizeMetres, FarthestMetres / 2, point.Z));
+        var scale = Maths.Lerp(1, SmallestScale, Maths.InverseLerp(FullSizeMetres, FarthestMetres, point.Z));
         var offset = (point.AsVector2() - Host.ScreenSize / 2) / Canvas.ZoomFor(Host.ScreenSize);
         (plate.LocalPosition, plate.LocalScale) = (new Vector3(offset.X, offset.Y - Height * scale / 2, 0), new Vector3(scale));
     }
