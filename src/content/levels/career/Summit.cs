@@ -91,6 +91,7 @@ internal static class Summit
             Garlands(from: 48, to: 72),
             Coins(at: 86, count: 4),
             Jump(at: 96),
+            Joyride(at: 92, across: -24),
             Ford(at: 142),
             Coins(at: 186, count: 4, weave: 1.6f),
             Specimen(at: 222, across: -9, Broadleaves.CopperBeech, scale: 1.9f),

@@ -7,11 +7,11 @@ namespace Mudline.Content.Levels;
 public sealed record Fireworks(float From) : Feature
 {
     private const int Mortars = 14;
-    private const int Stars = 120;
+    private const int Stars = 170;
 
     // Not a divisor of their number, so one burst follows another all round the sky.
     private const int Stride = 5;
-    private const float SecondsApart = 0.17f;
+    private const float SecondsApart = 0.13f;
 
     private static readonly uint[] Colours = [0xFFC820, 0xFF2840, 0x30F070, 0x30B0FF, 0xFF40E0];
 
@@ -37,20 +37,20 @@ public sealed record Fireworks(float From) : Feature
         Shape = ParticleShape.Streak,
         IsAdditive = isDark,
         Capacity = Stars,
-        Seconds = new(1.6f, 2.4f),
+        Seconds = new(1.3f, 1.6f),
         ConeDegrees = 180,
-        Speed = new(22, 25),
-        Drag = 1.8f,
-        Gravity = 3,
-        Size = new(0.45f, 0.65f),
-        Growth = 0.4f,
+        Speed = new(15, 16),
+        Drag = 1.2f,
+        Gravity = 2,
+        Size = new(0.6f, 0.75f),
+        Growth = 0.8f,
         Colours = [colour, colour, Colour.Lerp(colour, Colour.White, 0.6f)],
-        EndTint = Colour.White.WithAlpha(0.3f),
+        EndTint = Colour.White.WithAlpha(0.5f),
     };
 
     private sealed class Fuse : PlayerZone
     {
-        private const int ShellsToABang = 8;
+        private const int ShellsToABang = 10;
 
         private int fired;
 
