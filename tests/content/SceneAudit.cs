@@ -20,7 +20,7 @@ internal static class SceneAudit
     {
         var nullability = new NullabilityInfoContext();
         return from component in runtime.Scenes.FindAll<Component>()
-               where component.Owner.IsActiveInScene || component is not OffroadCarController
+               where component.Owner.FindAbove<OffroadCarController>() is not { Owner.IsActiveInScene: false }
                from field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
                where field.GetValue(component) is null && nullability.Create(field).ReadState == NullabilityState.NotNull
                select $"{component.GetType().Name}.{field.Name} on {component.Owner} is not set";
