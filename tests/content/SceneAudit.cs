@@ -46,7 +46,9 @@ internal static class SceneAudit
 
     private static IEnumerable<string> MisplacedPlants(Runtime runtime) =>
         from scatter in runtime.Scenes.FindAll<Scatter>()
-        let faults = scatter.Copies.Select(copy => Footing(runtime, copy.Position, scatter.Details[0].Mesh.Bounds, copy.Scale)).OfType<string>().ToList()
+        let waterLevels = WaterLevels(runtime)
+        let faults = scatter.Copies.Where(copy => !waterLevels.Contains(copy.Position.Y))
+            .Select(copy => Footing(runtime, copy.Position, scatter.Details[0].Mesh.Bounds, copy.Scale)).OfType<string>().ToList()
         where faults.Count > 0
         select $"{faults.Count} of {scatter.Owner}: the first {faults[0]}";
 
@@ -55,6 +57,9 @@ internal static class SceneAudit
         let position = coin.Owner.Position
         where position.Y < runtime.Scenes.Active.Physics.TerrainHeightAt(position.OnMap()) + Slack
         select $"the coin at {position} is buried";
+
+    private static HashSet<float> WaterLevels(Runtime runtime) =>
+        [.. runtime.Scenes.FindAll<Model>().Where(model => model.Material.Shading == Shading.Water).Select(water => water.Mesh!.Bounds.Max.Y)];
 
     private static string? Footing(Runtime runtime, Vector3 position, Bounds mesh, float scale)
     {
