@@ -13,17 +13,10 @@ public class OtherVehicleTests
     public Task TheRivalKeepsToTheTrailAndParks() => FreshProcess.Run(() => DriveBehind<Rival, AIscript>(rival => rival.To));
 
     [Fact]
-    public Task TheJoyriderStaysInItsYard() => FreshProcess.Run(() =>
-    {
-        using var session = new PlaySession();
-        _ = new TutorialDrive(new ScriptedPlayer(session)).Lessons().First(lesson => lesson == "Right Cue");
-        new ScriptedPlayer(session).Tap(Key.D);
-        var crawler = session.Runtime.Scenes.FindAll<AIscript2>().Single();
-        var centre = crawler.checkpoints.Aggregate(Vector3.Zero, (sum, mark) => sum + mark.Position) / crawler.checkpoints.Count;
-        HashSet<int> visited = [];
-        Assert.False(session.RunUntil(() => !visited.Add(crawler.currentCheckpointIndex) && Vector3.Distance(crawler.Owner.Position, centre) > 13, 90));
-        Assert.InRange(visited.Count, 8, 12);
-    });
+    public Task TheJoyriderRoamsItsYard() => FreshProcess.Run(WatchYard<Joyride, AIscript2>);
+
+    [Fact]
+    public Task ThePatrolCirclesItsYard() => FreshProcess.Run(WatchYard<Patrol, AITrafficScript>);
 
     [Fact]
     public void TrafficWaitsBehindAnObstacleAndDrivesOnOnceItIsGone()
@@ -40,6 +33,27 @@ public class OtherVehicleTests
         obstacle.SetActive(false);
         test.RunSeconds(4);
         Assert.True(car.Owner.Position.Z > 30);
+    }
+
+    private static void WatchYard<TYard, TDriver>() where TYard : Yard where TDriver : Component
+    {
+        var (index, level) = Career.Levels.Index().First(entry => entry.Item.Features.OfType<TYard>().Any());
+        var yard = level.Features.OfType<TYard>().First();
+        using var session = new PlaySession(new SessionOptions { SavedGame = SavedGames.Reached(index) });
+        var player = new ScriptedPlayer(session);
+        player.ChooseLevel(index);
+        new LevelDrive(player).SetOff().DriveTo(yard.At - 20);
+        player.Hold(Key.Space);
+
+        var (other, centre) = (session.Runtime.Scenes.FindAll<TDriver>().First().Owner, level.Track.Route.At(yard.At).Beside(yard.Across));
+        HashSet<int> quarters = [];
+        for (var second = 0; second < 45; second++, session.RunSeconds(1))
+        {
+            Assert.InRange(Vector3.Distance(other.Position, centre), 0, 13);
+            quarters.Add((int)MathF.Floor((other.Position - centre).Heading() / 90));
+        }
+
+        Assert.Equal(4, quarters.Count);
     }
 
     // Slower than the other vehicle, so that it is seen all the way to its parking spot.
