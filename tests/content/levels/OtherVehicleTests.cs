@@ -13,10 +13,10 @@ public class OtherVehicleTests
     public Task TheRivalKeepsToTheTrailAndParks() => FreshProcess.Run(() => DriveBehind<Rival, AIscript>(rival => rival.To));
 
     [Fact]
-    public Task TheJoyriderRoamsItsYard() => FreshProcess.Run(WatchYard<Joyride, AIscript2>);
+    public Task TheJoyriderRoamsItsYard() => FreshProcess.Run(() => WatchYard<Joyride, AIscript2>());
 
     [Fact]
-    public Task ThePatrolCirclesItsYard() => FreshProcess.Run(WatchYard<Patrol, AITrafficScript>);
+    public Task ThePatrolCirclesItsYard() => FreshProcess.Run(() => WatchYard<Patrol, AITrafficScript>());
 
     [Fact]
     public void TrafficWaitsBehindAnObstacleAndDrivesOnOnceItIsGone()
