@@ -22,8 +22,13 @@ public sealed record PowerLine(float From, float To, Side Side) : Feature
         line.Tag = Tags.Tree;
         line.Add(new ObstacleCollider([.. poles.Select(pole => Obstacle.Trunk(pole.Position, 0.2f, Height))]));
         foreach (var spans in poles.Index().Chunk(SpansPerMesh))
-            line.Add(new Model(MeshBuilder.Build(mesh =>
+        {
+            var foot = spans[0].Item.Position;
+            var length = line.CreateChild("Poles", foot);
+            length.Tag = line.Tag;
+            length.Add(new Model(MeshBuilder.Build(mesh =>
             {
+                using var _ = mesh.At(-foot);
                 foreach (var (index, pole) in spans)
                 {
                     ModelPole(mesh, pole);
@@ -31,6 +36,7 @@ public sealed record PowerLine(float From, float To, Side Side) : Feature
                 }
             }))
             { ViewDistance = 220 });
+        }
     }
 
     private static void ModelPole(MeshBuilder mesh, Pose pole)
