@@ -22,7 +22,8 @@ internal sealed class Journal(string? path, Clock clock, Worker worker)
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            if (new FileInfo(file) is { Exists: true, Length: >= LargestBytes }) File.Move(file, Path.ChangeExtension(file, "old.jsonl"), overwrite: true);
+            var isFull = new FileInfo(file) is { Exists: true, Length: >= LargestBytes };
+            if (isFull) File.Move(file, Path.ChangeExtension(file, "old.jsonl"), overwrite: true);
             File.AppendAllLines(file, [line]);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -18,15 +18,26 @@ public static class SdkObjects
     private const int RectangleUnit = 1;
     private const int OnlyUnit = 0;
 
+    /// <summary>The start-up scene can be loaded again, and then adds only what has not lasted.</summary>
     public static AdsHandler Build(Scene scene)
     {
-        var settings = scene.Root.Runtime.Services.Settings;
+        var runtime = scene.Root.Runtime;
+        var settings = runtime.Services.Settings;
+        var ads = AdsHandler.Instance.IfExists() ?? BuildLasting(scene, settings.Ads);
+
+        // Attribution outlives the scene only once it has started, and has no guard of its own against starting twice.
+        var hasAttribution = runtime.Scenes.PersistentRoot.FindAllBelow<AppsFlyerManager>().Any();
+        if (!hasAttribution) scene.Create("Attribution").Add(new AppsFlyerManager { _devKey = settings.AttributionKey });
+        return ads;
+    }
+
+    private static AdsHandler BuildLasting(Scene scene, AdSettings settings)
+    {
         scene.Create("Connection").Add(new ConnectionDetector { _networkCheckDelay = 10 });
         scene.Create("Analytics").Add(new FirebaseManager());
-        var network = BuildNetwork(scene.Create("Ad Network"), settings.Ads);
+        var network = BuildNetwork(scene.Create("Ad Network"), settings);
         var loadingNotice = AdNotices.BuildLoadingNotice(network.Owner);
         scene.Create("Ad Mediation").Add(new AdsManager { loadingCanvas = loadingNotice });
-        scene.Create("Attribution").Add(new AppsFlyerManager { _devKey = settings.AttributionKey });
 
         var overlay = AdNotices.BuildOverlay(network.Owner);
         network._onAdNotAvailable.Add(overlay.OnAdNotAvailable);
@@ -74,7 +85,8 @@ public static class SdkObjects
         network.RewardedAdEvents.OnAdLoadFail.Add(() => rewarded.RetryIfLeftEmpty(OnlyUnit));
 
         var start = owner.CreateChild("Initialization");
-        start.Add(new AdMobInitialization { _onConsent = start.Add(new ConsentController()), _onInitializedEvents = [new(Delay: 0, FirstLoads(network))] });
+        var consent = start.Add(new ConsentController());
+        start.Add(new AdMobInitialization { _onConsent = consent, _onInitializedEvents = [new(Delay: 0, FirstLoads(network))] });
         return network;
     }
 

@@ -5,7 +5,7 @@ public sealed class HouseAd : IFullScreenAd
 {
     public const float CountdownSeconds = 5;
 
-    // Minimising the window stalls the frames, and the gap must not count as watching.
+    // A stall, such as dragging the window causes, must not count as watching.
     private const float LongestFrameSeconds = 0.25f;
 
     private readonly HouseAdClient client;
@@ -34,7 +34,7 @@ public sealed class HouseAd : IFullScreenAd
 
     public void Show(Action<AdReward> rewarded)
     {
-        var obstacle = !CanShow ? "The ad has been used." : client.Covering is not null ? "Another ad is on screen." : null;
+        var obstacle = FindObstacle();
         CanShow = false;
         if (obstacle is not null)
         {
@@ -74,6 +74,12 @@ public sealed class HouseAd : IFullScreenAd
 
         var input = Runtime.Input;
         if (input.WasPressedWhileCaptured(Key.Escape) || (SecondsLeft == 0 && input.WasPressedWhileCaptured(Key.Enter))) Close();
+    }
+
+    private string? FindObstacle()
+    {
+        if (!CanShow) return "The ad has been used.";
+        return client.Covering is null ? null : "Another ad is on screen.";
     }
 
     // A frame after the request, so that the key which paused the game does not also close the ad that pausing brings up.

@@ -1,4 +1,6 @@
+using DravokSdk;
 using DravokSdk.AdMob;
+using DravokSdk.Monetization;
 using Mudline.Game;
 using Mudline.Services.Ads;
 
@@ -125,25 +127,17 @@ public sealed class HouseAdTests
     });
 
     [Fact]
-    public Task An_instant_button_waits_for_its_ad_pays_and_follows_the_connection() => FreshProcess.Run(() =>
+    public Task Loading_the_start_up_scene_again_starts_nothing_twice() => FreshProcess.Run(() =>
     {
-        using var game = new SdkScene().Run(2);
-        var paid = 0;
-        var screen = game.Runtime.Scenes.Active.Create("Offer");
-        screen.Add(new Canvas());
-        var button = screen.CreateBox("Watch", Place.Fill()).Add(new Button()).Owner
-            .Add(new RewardedInterstitialAdButton { _loadingType = LoadingTypes.Instant });
-        button._onRewardGranted.Add(() => paid++);
+        // The first time before attribution has started, as on a first launch; the second as after the driving school.
+        using var game = new SdkScene();
+        var first = game.Ads;
+        game.Runtime.Scenes.Load("Start");
+        game.Run(2).Runtime.Scenes.Load("Start");
+        var intruder = game.Run(2).Runtime.Scenes.Active.Create("Second Ads").Add(new AdsHandler());
 
-        game.Run(0.1f).Press("Watch");
-        Assert.True(game.CanPress("Watch"), "without an index the request is rejected and the wait panel goes");
-        button.SetIndex(0);
-        game.Press("Watch");
-        Assert.False(game.CanPress("Watch"));
-        game.Run(6).Press("CloseAd");
-        Assert.Equal((1, true), (paid, game.CanPress("Watch")));
-
-        game.Device.IsNetworkReachable = false;
-        Assert.False(game.Run(0.1f).CanPress("Watch"));
+        Assert.True(game.Run(0.1f).Ads == first && first.CanShowRewardedAd && intruder.IsDestroyed);
+        Assert.Single(game.Runtime.Scenes.FindAll<AdsManager>());
+        Assert.Single(SdkScene.Read(game.PathOf("attribution.jsonl")));
     });
 }

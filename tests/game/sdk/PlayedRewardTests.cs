@@ -99,5 +99,8 @@ public sealed class PlayedRewardTests
         player.ChooseLevel(0);
         Assert.Equal(VehicleCatalogue.All[Borrowed].Name, GameManager.instance.CurrentVehicle.Owner.Name);
         Assert.False(saved.OwnsVehicle(Borrowed));
+
+        var pagesSeen = SdkScene.Read(Path.Combine(session.Folder, "analytics.jsonl")).Select(entry => (string?)entry["parameters"]?["screen_name"]);
+        Assert.Equal(["Main Menu", "Garage", "Mode Selection", "Level Selection"], pagesSeen.OfType<string>().Distinct());
     });
 }

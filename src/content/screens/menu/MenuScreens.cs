@@ -1,3 +1,4 @@
+using Mudline.Content.Ads;
 using Mudline.Content.Showrooms;
 using Mudline.Game;
 
@@ -20,7 +21,16 @@ internal static class MenuScreens
         var wallet = AddWallet(screen, menu);
         MenuDialogs.Build(screen, menu);
         LoadingCovers.Build(screen.Parent!.Screen("Covers", CoverDepth), menu);
+        ReportViews(menu);
         return new MenuSlots(menu, rewardButtons, wallet, garageOffer, tutorial);
+    }
+
+    private static void ReportViews(MenuManager menu)
+    {
+        menu.MainMenuPanel.ReportViews("Main Menu");
+        menu.GaragePanel.ReportViews("Garage");
+        menu.modeSelection.ReportViews("Mode Selection");
+        menu.LevelSelectionPanel.ReportViews("Level Selection");
     }
 
     private static SceneObject AddWallet(SceneObject screen, MenuManager menu)

@@ -18,14 +18,7 @@ public sealed class TimeReward : Component
 
     protected override void OnCreated()
     {
-        if (_instance.Exists())
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        _instance = this;
-        Owner.MakePersistent();
+        if (!this.TryPersistAs(ref _instance)) return;
         StartSequence(CountMinutes());
     }
 

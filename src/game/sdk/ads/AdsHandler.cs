@@ -1,6 +1,7 @@
 using DravokSdk.AdMob;
 using DravokSdk.Firebase;
 using DravokSdk.Monetization;
+using Mudline.Game;
 using Mudline.Services.Ads;
 
 namespace DravokSdk;
@@ -10,7 +11,6 @@ public sealed class AdsHandler : Component
 {
     private const int BannerUnit = 0;
     private const int AnyUnit = -1;
-    private const int StartUpSceneIndex = 0;
     private const float EarliestAppOpenSeconds = 3;
     private const float AppOpenRestSeconds = 2;
 
@@ -21,6 +21,7 @@ public sealed class AdsHandler : Component
     /// <summary>Which row of <see cref="RewardOptions"/> the next rewarded ad pays.</summary>
     public int Option;
 
+    /// <summary>Closed while a full-screen ad runs, and for a moment after an app-open ad.</summary>
     public bool canShowAppOpen = true;
 
     /// <summary>For buttons that should look disabled while pressing them would do nothing.</summary>
@@ -102,17 +103,7 @@ public sealed class AdsHandler : Component
         }
     }
 
-    protected override void OnCreated()
-    {
-        if (Instance.Exists())
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Owner.MakePersistent();
-    }
+    protected override void OnCreated() => this.TryPersistAs(ref Instance);
 
     protected override void OnFirstFrame()
     {
@@ -123,7 +114,7 @@ public sealed class AdsHandler : Component
 
     protected override void OnBackgroundChanged(bool isInBackground)
     {
-        if (isInBackground || Scene.Index == StartUpSceneIndex || !canShowAppOpen || Time.RealNow <= EarliestAppOpenSeconds) return;
+        if (isInBackground || Scene.Index == SceneNames.StartUpIndex || !canShowAppOpen || Time.RealNow <= EarliestAppOpenSeconds) return;
         Log.Debug("DoubleAd");
         ShowAppOpenAd();
     }

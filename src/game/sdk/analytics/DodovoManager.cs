@@ -54,7 +54,9 @@ public static class DodovoManager
         if (!IsValidPositiveValue(amount)) return;
         var sum = LoadRevenue_1() + amount;
         Log.Debug($"Dodovo Current Accumulated Revenue: {sum} USD comparing with Revenue threshold: {revenueThreshold}");
-        if (Impressions.Keep(sum, sum >= revenueThreshold)) LogRevenueEvent_1_ToFirebase(sum);
+        var isDue = sum >= revenueThreshold;
+        Impressions.Save(isDue ? 0 : sum);
+        if (isDue) LogRevenueEvent_1_ToFirebase(sum);
     }
 
     public static void CheckTheRevenue_2(double amount)
@@ -65,7 +67,8 @@ public static class DodovoManager
         Log.Debug($"Dodovo Current Accumulated Revenue: {sum} USD having Ad Count: {count} comparing with Ad Count threshold: {adCountThreshold}");
         var isDue = count >= adCountThreshold;
         Runtime.Preferences.SetInt(AdCountKey, isDue ? 0 : count);
-        if (FullScreens.Keep(sum, isDue)) LogRevenueEvent_2_ToFirebase(sum);
+        FullScreens.Save(isDue ? 0 : sum);
+        if (isDue) LogRevenueEvent_2_ToFirebase(sum);
     }
 
     public static void CheckTheRevenue_3(double amount)
@@ -75,7 +78,9 @@ public static class DodovoManager
         if (!IsValidPositiveValue(amount)) return;
         var sum = LoadRevenue_3() + amount;
         Log.Debug($"Dodovo Current Accumulated Iap Revenue: {sum} USD comparing with Revenue Iap threshold: {revenueIapThreshold}");
-        if (Purchases.Keep(sum, sum >= revenueIapThreshold)) LogRevenueEvent_3_ToFirebase(sum);
+        var isDue = sum >= revenueIapThreshold;
+        Purchases.Save(isDue ? 0 : sum);
+        if (isDue) LogRevenueEvent_3_ToFirebase(sum);
     }
 
     public static double LoadRevenue_1() => Impressions.Load();
@@ -97,12 +102,10 @@ public static class DodovoManager
             double.TryParse(Runtime.Preferences.GetString(Name), NumberStyles.Float, CultureInfo.InvariantCulture, out var sum)
             && IsValidPositiveValue(sum) ? sum : 0;
 
-        /// <summary>Saves the sum, or zero when its event is due, and passes that verdict on.</summary>
-        public bool Keep(double sum, bool isDue)
+        public void Save(double sum)
         {
-            Runtime.Preferences.SetString(Name, (isDue ? 0 : sum).ToString(CultureInfo.InvariantCulture));
+            Runtime.Preferences.SetString(Name, sum.ToString(CultureInfo.InvariantCulture));
             Runtime.Preferences.Save();
-            return isDue;
         }
 
         // Straight to the client, so debug builds send these too.

@@ -9,12 +9,12 @@ public sealed class FirebaseHandler : Component
 
     public void LogEvent(string eventName)
     {
-        if (TakeSender("Logging Firebase Event") is { } sender) FirebaseManager.Main.LogEvent(eventName, sender);
+        if (TakeSender("Logging Firebase Event") is { } sender) FirebaseManager.Main.IfExists()?.LogEvent(eventName, sender);
     }
 
     public void SetScreen(string screenName)
     {
-        if (TakeSender("Setting Firebase Screen") is { } sender) FirebaseManager.Main.SetScreen(screenName, sender);
+        if (TakeSender("Setting Firebase Screen") is { } sender) FirebaseManager.Main.IfExists()?.SetScreen(screenName, sender);
     }
 
     private IDestroyable? TakeSender(string purpose)

@@ -36,20 +36,14 @@ public sealed partial class FirebaseManager : Component
 
     public void SetScreen(string screenName, object? sender = null)
     {
-        if (!Initialized) Log.Warning($"Could not set Screen name, Firebase not yet initialized.{screenName}");
-        else analytics.LogEvent(IAnalyticsClient.ScreenViewEvent, new Dictionary<string, object> { [IAnalyticsClient.ScreenNameParameter] = screenName });
+        Dictionary<string, object> screen = new() { [IAnalyticsClient.ScreenNameParameter] = screenName };
+        if (Initialized) analytics.LogEvent(IAnalyticsClient.ScreenViewEvent, screen);
+        else Log.Warning($"Could not set Screen name, Firebase not yet initialized.{screenName}");
     }
 
     protected override void OnCreated()
     {
-        if (Main.Exists())
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        Main = this;
-        Owner.MakePersistent();
+        if (!this.TryPersistAs(ref Main)) return;
 
         // Taken here because the hub belongs to the main thread.
         var services = Runtime.Services;

@@ -97,5 +97,9 @@ public sealed class FirebaseRemoteConfigScript : Component
         config.Activate(OnMainThread(() => Log.Debug("Welcome")));
     }
 
-    private Action OnMainThread(Action step) => () => Runtime.Post(step);
+    // A slow server can answer after the scene has been left.
+    private Action OnMainThread(Action step) => () => Runtime.Post(() =>
+    {
+        if (!IsDestroyed) step();
+    });
 }

@@ -1,3 +1,4 @@
+using Mudline.Game;
 using Mudline.Services;
 using Mudline.Services.Device;
 
@@ -22,14 +23,7 @@ public sealed class ConnectionDetector : Component
 
     protected override void OnCreated()
     {
-        if (Main.Exists())
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        Main = this;
-        Owner.MakePersistent();
+        if (!this.TryPersistAs(ref Main)) return;
         device = Runtime.Services.Device;
         WaitForConnection = Wait.Until(() => Available);
         WaitForDisconnection = Wait.Until(() => !Available);
@@ -53,7 +47,8 @@ public sealed class ConnectionDetector : Component
             if (!InternetReachable) continue;
             Available = probe.Result.IsSuccess;
             if (!Available) Log.Warning($"Web Request Failed : {probe.Result.Error}");
-            for (_currentTime = 0; _currentTime < _networkCheckDelay && InternetReachable; _currentTime += Time.Delta) yield return Wait.NextFrame;
+            for (_currentTime = 0; _currentTime < _networkCheckDelay && InternetReachable; _currentTime += Time.Delta)
+                yield return Wait.NextFrame;
         }
     }
 }

@@ -6,6 +6,7 @@ namespace DravokSdk.AdMob;
 public abstract class AdController<TUnit> : Component where TUnit : AdUnit
 {
     private protected const int Rotation = -1;
+    private const int NoUnit = -1;
 
     private readonly BackOff retries = new();
     private int _adIDIndex;
@@ -26,7 +27,7 @@ public abstract class AdController<TUnit> : Component where TUnit : AdUnit
             if (Array.TrueForAll(Units, unit => unit.ExcludeFromAutoplay))
             {
                 Log.Warning($"No {Format.Name} ad unit takes part in the rotation.");
-                return Rotation;
+                return NoUnit;
             }
 
             _lastAdIndex = FirstIncludedFrom(_adIDIndex);
@@ -54,9 +55,9 @@ public abstract class AdController<TUnit> : Component where TUnit : AdUnit
         if (adIndex >= 0)
         {
             NoteLoadByIndex(index);
-            unit.Load(retries: true, callbacks);
+            unit.Load(reloadOnLoadFail: true, callbacks);
         }
-        else if (AdIDIndex is >= 0 and var chosen) Units[chosen].Load(retries: false, JoinRotation(callbacks));
+        else LoadNextInRotation(callbacks);
     }
 
     private protected void Destroy(int adIndex, bool stopReloading)
@@ -93,6 +94,12 @@ public abstract class AdController<TUnit> : Component where TUnit : AdUnit
         unit = Units.ElementAtOrDefault(index);
         if (unit is null) Log.Warning($"There is no {Format.Name} ad unit {index}.");
         return unit is not null;
+    }
+
+    private void LoadNextInRotation(AdCallbacks callbacks)
+    {
+        var chosen = AdIDIndex;
+        if (chosen != NoUnit) Units[chosen].Load(reloadOnLoadFail: false, JoinRotation(callbacks));
     }
 
     private int FirstIncludedFrom(int index)

@@ -25,7 +25,7 @@ public abstract class AdUnit
 
     internal void Join(AdFormat format, string testId) => (Format, testUnitId) = (format, testId);
 
-    internal abstract void Load(bool retries, AdCallbacks callbacks);
+    internal abstract void Load(bool reloadOnLoadFail, AdCallbacks callbacks);
 
     internal abstract void Destroy(bool stopReloading);
 
@@ -34,9 +34,9 @@ public abstract class AdUnit
     private protected AdRequest Request(bool collapsible, Action? requested) =>
         Manager.GenerateAdRequest(collapsible, requested + Events.OnAdRequested.Raise);
 
-    private protected void RetryOrGiveUp(bool retries, Action load)
+    private protected void RetryOrGiveUp(bool reloadOnLoadFail, Action load)
     {
-        if (retries) Manager.BroadcastAdResult(() => Retries.Retry(load));
+        if (reloadOnLoadFail) Manager.BroadcastAdResult(() => Retries.Retry(load));
         else Retries.Reset();
     }
 

@@ -41,6 +41,7 @@ public sealed class AppOpenedAd() : FullScreenController<AppOpenedAd.AppOpenAdUn
         return WithRetries(callbacks, LoadNext).WhenOver(LoadNext);
     }
 
+    /// <summary>Takes the banners down for its ad, and replaces an ad that has waited for four hours.</summary>
     public sealed class AppOpenAdUnit : FullScreenUnit
     {
         private const float RefreshSeconds = 4 * 60 * 60;
@@ -57,15 +58,20 @@ public sealed class AppOpenedAd() : FullScreenController<AppOpenedAd.AppOpenAdUn
             AdsHandler.Instance.HideBannersForAppOpen(EveryBanner);
             ready.Opened += () => onAdOpen?.Invoke();
             ready.Closed += RestoreBanners + onAdClose + QueueReload;
-            ready.FailedToOpen += _ => (onViewFail + QueueReload + RestoreBanners)();
+            ready.FailedToOpen += _ =>
+            {
+                onViewFail?.Invoke();
+                QueueReload();
+                RestoreBanners();
+            };
             onShow?.Invoke();
             ready.Show(_ => { });
         }
 
-        internal override void Load(bool retries, AdCallbacks callbacks)
+        internal override void Load(bool reloadOnLoadFail, AdCallbacks callbacks)
         {
-            (Remembered, _reloadOnLoadFail) = (callbacks, retries);
-            base.Load(retries, callbacks);
+            (Remembered, _reloadOnLoadFail) = (callbacks, reloadOnLoadFail);
+            base.Load(reloadOnLoadFail, callbacks);
         }
 
         private protected override void OnLoaded(IFullScreenAd loaded, Action? success)

@@ -41,7 +41,7 @@ public sealed partial class BannerAd
 
         public void SetBannerAdPosition(BannerPosition position) => _bannerView?.Position = position;
 
-        internal override void Load(bool retries, AdCallbacks callbacks) => LoadBannerAd(retries, collapsible: false, callbacks);
+        internal override void Load(bool reloadOnLoadFail, AdCallbacks callbacks) => LoadBannerAd(reloadOnLoadFail, collapsible: false, callbacks);
 
         internal void LoadBannerAd(bool reload, bool collapsible, AdCallbacks callbacks)
         {

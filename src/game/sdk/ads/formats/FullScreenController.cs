@@ -27,7 +27,8 @@ public abstract class FullScreenController<TUnit> : AdController<TUnit> where TU
         var index = OrLastLoaded(adIndex);
         if (!TryGetUnit(index, out var unit)) return;
         Log.Debug($"Showing {Format.Name} ad at index : {Describe(index)}");
-        unit.Show(reload && adIndex >= 0, reload && adIndex < 0 ? callbacks.WhenOver(Reload) : callbacks);
+        if (adIndex >= 0) unit.Show(reload, callbacks);
+        else unit.Show(reloadAfterCompletion: false, reload ? callbacks.WhenOver(Reload) : callbacks);
     }
 
     private protected void ShowInstantly(int adIndex, AdCallbacks callbacks)
@@ -45,7 +46,7 @@ public abstract class FullScreenController<TUnit> : AdController<TUnit> where TU
         else
         {
             Log.Debug($"Loading Instant {Format.Name} Ad at Index : {Describe(adIndex)}");
-            unit.Load(retries: false, callbacks with { LoadSuccess = callbacks.LoadSuccess + ShowOnce });
+            unit.Load(reloadOnLoadFail: false, callbacks with { LoadSuccess = callbacks.LoadSuccess + ShowOnce });
         }
 
         void ShowOnce()
@@ -53,7 +54,7 @@ public abstract class FullScreenController<TUnit> : AdController<TUnit> where TU
             if (!isWanted) return;
             isWanted = false;
             Log.Debug($"Showing Instant {Format.Name} ad at index : {Describe(adIndex)}");
-            unit.Show(reload: false, callbacks);
+            unit.Show(reloadAfterCompletion: false, callbacks);
         }
     }
 

@@ -22,13 +22,13 @@ public abstract class FullScreenUnit : AdUnit
         if (_reloadAfterCompletion) Manager.BroadcastAdResult(Reload);
     }
 
-    internal override void Load(bool retries, AdCallbacks callbacks)
+    internal override void Load(bool reloadOnLoadFail, AdCallbacks callbacks)
     {
         Keep(null);
         Remembered = Remembered with { Requested = callbacks.Requested };
         Client.Load(Format.FullScreen!.Value, RequestedUnitId, Request(collapsible: false, callbacks.Requested), (loaded, error) =>
         {
-            if (loaded is null || error is not null) OnLoadFailed(error, retries, callbacks.LoadFail);
+            if (loaded is null || error is not null) OnLoadFailed(error, reloadOnLoadFail, callbacks.LoadFail);
             else OnLoaded(loaded, callbacks.LoadSuccess);
         });
     }
@@ -46,9 +46,9 @@ public abstract class FullScreenUnit : AdUnit
         Retries.Retry(Reload);
     }
 
-    internal virtual void Show(bool reload, AdCallbacks callbacks)
+    internal virtual void Show(bool reloadAfterCompletion, AdCallbacks callbacks)
     {
-        _reloadAfterCompletion = reload;
+        _reloadAfterCompletion = reloadAfterCompletion;
         if (Prepare(callbacks) is not { } ready) return;
         SetActive(true);
         ready.Show(reward =>
@@ -94,11 +94,11 @@ public abstract class FullScreenUnit : AdUnit
         CheckAndPerformReload();
     }
 
-    private void OnLoadFailed(string? error, bool retries, Action? failure)
+    private void OnLoadFailed(string? error, bool reloadOnLoadFail, Action? failure)
     {
         Log.Warning($"Error Loading {Format.Name} Ad : {error}");
-        _reloadOnLoadFail = retries;
-        RetryOrGiveUp(retries, Reload);
+        _reloadOnLoadFail = reloadOnLoadFail;
+        RetryOrGiveUp(reloadOnLoadFail, Reload);
         Remembered = Remembered with { LoadFail = failure };
         Deliver(failure, Events.OnAdLoadFail);
     }

@@ -27,13 +27,14 @@ public sealed class InterstitiallAd() : FullScreenController<InterstitiallAd.Int
 
     public void DestroyInterstitialAd(int adIndex, bool stopReloading) => Destroy(adIndex, stopReloading);
 
+    /// <summary>Notes for the level run when its ad was closed.</summary>
     public sealed class InterstitialAdUnit : FullScreenUnit
     {
-        internal override void Show(bool reload, AdCallbacks callbacks)
+        internal override void Show(bool reloadAfterCompletion, AdCallbacks callbacks)
         {
             // An interstitial that reloads itself keeps trying until it succeeds.
-            _reloadOnLoadFail |= reload;
-            base.Show(reload, callbacks);
+            _reloadOnLoadFail |= reloadAfterCompletion;
+            base.Show(reloadAfterCompletion, callbacks);
         }
 
         private protected override void OnClosed(Action? close)

@@ -17,14 +17,14 @@ public sealed partial class AdManager
     public void DisplayRewardedAd(
         int index, bool reload, Action? onAdOpen, Action? onAdClose, Action? onViewSuccess, Action? onViewFail, Action? onRewardGranted)
     {
-        if (!Call(_rewardeddAd, RewardedAdEvents) || !CanShowOrApologize(IsRewardedAvailable(index))) return;
+        if (!Call(_rewardeddAd, RewardedAdEvents) || !CanShowOrApologise(IsRewardedAvailable(index))) return;
         _rewardeddAd.ShowRewardedAd(index, reload, onAdOpen, onAdClose, onViewSuccess, onViewFail + NotAvailable, onRewardGranted);
     }
 
     public void DisplayRewardedInterstitialAd(
         int index, bool reload, Action? onAdOpen, Action? onAdClose, Action? onViewSuccess, Action? onViewFail, Action? onRewardGranted)
     {
-        if (!Call(_interstitialRewardedAd, RewardedInterstitialAdEvents) || !CanShowOrApologize(IsRewardedInterstitialAvailable(index))) return;
+        if (!Call(_interstitialRewardedAd, RewardedInterstitialAdEvents) || !CanShowOrApologise(IsRewardedInterstitialAvailable(index))) return;
         _interstitialRewardedAd.ShowRewardedInterstitialAd(
             index, reload, onAdOpen, onAdClose, onViewSuccess, onViewFail + NotAvailable, onRewardGranted);
     }
@@ -49,7 +49,7 @@ public sealed partial class AdManager
         int index, Action? onAdRequested, Action? onLoadSuccess, Action? onLoadFail,
         Action? onAdOpen, Action? onAdClose, Action? onViewSuccess, Action? onViewFail, Action? onRewardGranted)
     {
-        if (!Call(_rewardeddAd, RewardedAdEvents) || !CanShowOrApologize()) return;
+        if (!Call(_rewardeddAd, RewardedAdEvents) || !CanShowOrApologise()) return;
         _onInstantAdLoading.Raise();
         _rewardeddAd.InstantRewarded(
             index, onAdRequested, onLoadSuccess, onLoadFail + InstantFinished + NotAvailable,
@@ -75,7 +75,7 @@ public sealed partial class AdManager
     }
 
     // A player who asked for a reward is told when there is no ad to earn it with.
-    private bool CanShowOrApologize(bool hasAd = true)
+    private bool CanShowOrApologise(bool hasAd = true)
     {
         if (CanShowAd && hasAd) return true;
         _onAdNotAvailable.Raise();

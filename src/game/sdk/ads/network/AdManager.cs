@@ -1,4 +1,5 @@
 using DravokSdk.Networking;
+using Mudline.Game;
 using Mudline.Services;
 using Mudline.Services.Ads;
 
@@ -64,13 +65,7 @@ public sealed partial class AdManager : Component
 
     protected override void OnCreated()
     {
-        if (Main.Exists())
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        Main = this;
+        if (!this.TryPersistAs(ref Main)) return;
         _bannerAd = FindBelow<BannerAd>();
         _interstitiallAd = FindBelow<InterstitiallAd>();
         _appOpenedAd = FindBelow<AppOpenedAd>();
@@ -79,7 +74,6 @@ public sealed partial class AdManager : Component
         _adMobInit = Owner.FindAllBelow<AdMobInitialization>().First();
         _waitForInitialization = Wait.Until(() => _initialized);
         _adRequestWait = Wait.Seconds(_loadRequestsDelay);
-        Owner.MakePersistent();
     }
 
     protected override void OnFirstFrame()

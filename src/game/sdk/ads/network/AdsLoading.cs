@@ -25,33 +25,34 @@ public sealed class AdsLoading : Component
     public void DisplayLoading()
     {
         if (_isDisplayingLoading) return;
-        Switch(_noRewarded, _isDisplayingLoading = true);
+        _isDisplayingLoading = true;
+        Switch(_noRewarded, isOn: true);
         Delay(HideLoading, _noRewardedDuration);
     }
 
-    public void HideLoading() => Switch(_noRewarded, _isDisplayingLoading = false);
+    public void HideLoading()
+    {
+        _isDisplayingLoading = false;
+        Switch(_noRewarded, isOn: false);
+    }
 
     public void DisplayWait()
     {
-        if (!_isDisplayingWait) Switch(_wait, _isDisplayingWait = true);
+        if (_isDisplayingWait) return;
+        _isDisplayingWait = true;
+        Switch(_wait, isOn: true);
     }
 
-    public void HideWait() => Switch(_wait, _isDisplayingWait = false);
+    public void HideWait()
+    {
+        _isDisplayingWait = false;
+        Switch(_wait, isOn: false);
+    }
 
     public void OnAdNotAvailable()
     {
-        // A hide may have switched the overlay off, and then neither a panel nor a wait would run.
-        Owner.SetActive(true);
-        if (ConnectionDetector.Main.InternetReachable)
-        {
-            StartSequence(ShowToast());
-            return;
-        }
-
-        _noInternet.SetActive(true);
-        FirebaseManager.Main.LogEvent("no_internet_visit");
-        noInternetRoutine?.Stop();
-        noInternetRoutine = StartSequence(WaitForInternetConnection());
+        if (ConnectionDetector.Main.InternetReachable) ShowToast();
+        else ShowNoInternet();
     }
 
     public IEnumerable<Wait> WaitForInternetConnection()
@@ -90,18 +91,36 @@ public sealed class AdsLoading : Component
         activity.Call("startActivity", intent);
     }
 
-    // In real time: the revive button, for one, is pressed while game time stands still.
-    private IEnumerable<Wait> ShowToast()
+    private void ShowNoInternet()
+    {
+        Switch(_noInternet, isOn: true);
+        FirebaseManager.Main.LogEvent("no_internet_visit");
+        noInternetRoutine?.Stop();
+        noInternetRoutine = StartSequence(WaitForInternetConnection());
+    }
+
+    private void ShowToast()
     {
         var toast = Scene.Spawn(Toast);
         toast.FindAllBelow<Label>().First().Text = "Ads are loading..";
-        yield return Wait.RealSeconds(ToastSeconds);
-        toast.IfExists()?.Destroy();
+        toast.Add(new ToastTimer());
     }
 
     private void Switch(SceneObject panel, bool isOn)
     {
         Owner.SetActive(isOn);
         panel.SetActive(isOn);
+    }
+
+    /// <summary>On the toast, since the overlay's own timers end when it is hidden. Real time, since a panel may have stopped the game.</summary>
+    private sealed class ToastTimer : Component
+    {
+        protected override void OnCreated() => StartSequence(Expire());
+
+        private IEnumerable<Wait> Expire()
+        {
+            yield return Wait.RealSeconds(ToastSeconds);
+            Owner.Destroy();
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Mudline.Game;
 using Mudline.Services;
 
 namespace CurrencyConverter;
@@ -66,17 +67,7 @@ public sealed class CurrencyConverterService : Component
         else TryLoadRates(document, "fallback JSON", "Fallback JSON is empty or invalid.", "Failed to parse fallback JSON: ");
     }
 
-    protected override void OnCreated()
-    {
-        if (_instance.Exists() && _instance != this)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        _instance = this;
-        Owner.MakePersistent();
-    }
+    protected override void OnCreated() => this.TryPersistAs(ref _instance);
 
     private static void Complain(string error) => Log.Error($"[{LogTag}] {error}");
 
