@@ -1,6 +1,5 @@
 using Mudline.Content.Screens;
 using Mudline.Content.Weather;
-using Mudline.Game;
 
 namespace Mudline.Content.Showrooms;
 
@@ -27,6 +26,7 @@ internal sealed class Showroom
     private readonly SceneObject centre;
     private readonly Camera camera;
     private readonly carrotation turntable;
+    private readonly ShakingManager shaking;
 
     /// <param name="screen">Hidden while a finger swings the camera round.</param>
     public Showroom(Scene scene, MenuManager menu, SceneObject screen)
@@ -39,7 +39,7 @@ internal sealed class Showroom
         menu.carpoint.Add(new Model(Platform.Deck) { CastsShadow = false });
         menu.carpoint.Add(new PlatformShaker { IsHeld = static () => ShakingManager.isGarage });
         menu.particle = turntable.Owner.Add(new ParticleEmitter(Sparks) { Burst = 70, Duration = 0.1f, PlaysWhenEnabled = false });
-        Shaking = turntable.Owner.Add(new ShakingManager { carPoints = [menu.carpoint] });
+        shaking = turntable.Owner.Add(new ShakingManager { carPoints = [menu.carpoint] });
 
         menu.levelselCam = scene.Root.CreateChild("Showroom Camera", Vector3.Zero, Rotations.FromEuler(7, 8, 0));
         camera = menu.levelselCam.Add(new Camera { FieldOfView = OpeningFieldOfView });
@@ -47,18 +47,24 @@ internal sealed class Showroom
         menu.lighning = DistantStorm();
     }
 
-    public ShakingManager Shaking { get; }
+    /// <summary>Ends the garage's hold on the platform, which outlasts a run and which the store takes from wherever it is open.</summary>
+    public void ReleasePlatform()
+    {
+        ShakingManager.isGarage = false;
+        shaking.MovementAgain();
+    }
 
     public void ZoomIn() => camera.FieldOfView = Maths.Lerp(camera.FieldOfView, GarageFieldOfView, ZoomRate * scene.Root.Runtime.Time.Delta);
 
     /// <summary>Lets a drag anywhere between the controls spin the vehicle.</summary>
     public void AddTurntableGrip(SceneObject screen) => screen.CreateBox("Turntable Grip", Place.Fill()).Add(new Grip(turntable));
 
-    /// <summary>A camera that has the picture while a page shows. It starts before the vehicle's front wheel, and looks past it to leave room for a panel.</summary>
+    /// <summary>Has the picture while a page shows. It starts before the front wheel, and looks past it to leave room for a panel.</summary>
     public OrbitAround AddTuningCamera(SceneObject page, SlidePanel drags)
     {
         const float Radius = 8, Pitch = -25, Bearing = 55;
-        var orbit = page.CreateChild("Tuning Camera").Add(new OrbitAround { _orbitAround = centre, slidePanel = drags, _radius = Radius, _smoothingFactor = 0.25f });
+        var orbit = page.CreateChild("Tuning Camera")
+            .Add(new OrbitAround { _orbitAround = centre, slidePanel = drags, _radius = Radius, _smoothingFactor = 0.25f });
         orbit.Owner.CreateChild("Lens", Vector3.Zero, Rotations.FromEuler(1, 9, 0)).Add(new Camera { Priority = 1, FieldOfView = GarageFieldOfView });
         page.Add(new WhenShown(() =>
         {

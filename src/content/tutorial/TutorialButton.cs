@@ -13,6 +13,9 @@ internal static class TutorialButton
         var runtime = slots.Tutorial.Runtime;
         var button = slots.Tutorial.SecondaryButton("Tutorial", TutorialTexts.LearnToDrive, Place.Centre(0, 0, 300, 56), Icons.Steering)
             .OnClick(() => runtime.Scenes.Load(SceneNames.Tutorial));
+
+        // Coming back reloads the menu, which would forfeit a premium vehicle and leave the garage unable to pick another.
+        slots.Tutorial.Add(new WhenShown(() => button.Owner.SetActive(!MenuManager.ispremium)));
         if (runtime.Preferences.GetInt(PreferenceKeys.UnlockedLevel) > 0) return;
         button.Words().Coloured(Theme.Gold);
         button.Shining().Owner.Pulsing(0.04f, 1.2f).AttentionMark();

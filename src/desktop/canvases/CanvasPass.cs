@@ -87,7 +87,6 @@ public sealed class CanvasPass : IDisposable
 
         effects.Use();
         effects.Set("fill", image.Fill);
-        effects.Set("isClockwise", image.FillDirection == FillDirection.Clockwise ? 1 : 0);
         effects.Set("shine", shine);
     }
 

@@ -21,12 +21,10 @@ void main()
 #ifdef FRAGMENT
 uniform sampler2D raster;
 uniform float fill;
-uniform bool isClockwise;
 uniform float shine;
 
 out vec4 colour;
 
-const float Turn = 6.2831853;
 const float ShineWidth = 0.14;
 const float ShineStrength = 0.5;
 
@@ -37,8 +35,7 @@ void main()
     colour *= textureLod(raster, inRaster, 0.0);
 #endif
 #ifdef EFFECTS
-    float reached = isClockwise ? fract(atan(inBox.x - 0.5, 0.5 - inBox.y) / Turn) : inBox.x;
-    if (fill < 1.0 && reached > fill) colour = vec4(0.0);
+    if (fill < 1.0 && inBox.x > fill) colour = vec4(0.0);
     float fromBand = abs(inBox.x + 0.3 * inBox.y - mix(-0.3, 1.6, shine));
     colour.rgb = mix(colour.rgb, vec3(colour.a), ShineStrength * colour.a * (1.0 - smoothstep(0.0, ShineWidth, fromBand)));
 #endif

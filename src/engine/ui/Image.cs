@@ -4,8 +4,7 @@ namespace Mudline.Engine.Ui;
 public sealed class Image : Graphic
 {
     public Picture? Picture { get; set; }
-    public FillDirection FillDirection { get; init; }
 
-    /// <summary>How much of it shows, from 0 to 1.</summary>
+    /// <summary>How much of it shows, from 0 to 1, starting at the left.</summary>
     public float Fill { get; set => field = Maths.Clamp01(value); } = 1;
 }

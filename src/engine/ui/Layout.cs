@@ -25,7 +25,7 @@ public sealed class Layout
     // A pressed control shrinks only in the drawing: were its box to shrink too, a click near the edge would slip off it.
     private void Visit(SceneObject node, Frame frame, Matrix3x2 drawn, Colour tint, bool takesInput)
     {
-        if (node.Find<CanvasGroup>() is { } group) (tint, takesInput) = (tint.WithAlpha(tint.A * group.Opacity), takesInput && group.TakesInput);
+        if (node.Find<CanvasGroup>() is { } group) tint = tint.WithAlpha(tint.A * group.Opacity);
         if (node.Find<Control>() is { IsRunning: true } control) (tint, drawn) = (tint * control.Tint, Matrix3x2.CreateScale(control.Swell) * drawn);
 
         for (var index = 0; index < node.Components.Count; index++)

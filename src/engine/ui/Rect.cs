@@ -19,8 +19,5 @@ public sealed class Rect : Component
     /// <summary>In canvas units, before scaling.</summary>
     public Vector2 Size => Frame.Of(Owner).Size;
 
-    /// <summary>In pixels.</summary>
-    public Vector2 ScreenCentre => Frame.Of(Owner).Centre;
-
     public bool Contains(Vector2 screenPoint) => Frame.Of(Owner).Contains(screenPoint);
 }

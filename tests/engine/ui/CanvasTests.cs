@@ -19,7 +19,7 @@ public sealed class CanvasTests : IDisposable
         scene.Runtime.Host.ScreenSize = new Vector2(width, height);
         var button = AddButton(canvas, "Corner", Place.BottomRight(20, 20, 100, 40));
 
-        Assert.Equal(new Vector2(x, y), Vector2.Round(button.Owner.Get<Rect>().ScreenCentre));
+        Assert.Equal(new Vector2(x, y), Vector2.Round(Frame.Of(button.Owner).Centre));
         Click(new Vector2(x, y));
         Assert.Equal(["Corner"], pressed);
     }

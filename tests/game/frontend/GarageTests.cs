@@ -25,6 +25,7 @@ public class GarageTests
         player.Press("Back");
         player.Press("Play");
         AssertShowing("Coyote");
+        Assert.True(player.CanPress("NextVehicle"));
 
         player.ShowVehicle(1);
         player.Press("Price");
@@ -68,6 +69,12 @@ public class GarageTests
         player.PressAndWatchAd(button);
         session.RunSeconds(1.1f);
         AssertShowing(name);
+        if (button == "Premium")
+        {
+            player.Press("Back");
+            Assert.Equal((true, false, false), (player.CanPress("Play"), player.CanPress("Premium"), player.CanPress("Tutorial")));
+        }
+
         player.ChooseLevel(0);
         Assert.Equal(name, GameManager.instance.CurrentVehicle.Owner.Name);
         Assert.Equal((false, false), (session.Runtime.Preferences.OwnsVehicle(vehicle), MenuManager.ispremium));

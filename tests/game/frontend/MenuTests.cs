@@ -113,7 +113,8 @@ public class MenuTests
         Assert.True(session.RunUntil(() => player.IsWatchingAd, 2));
         Assert.InRange(Menu.loading.Get<DravokLoading>().fillImage.Fill, 0.6f, 0.7f);
         player.WaitFor("Drive");
-        string[] story = ["Menu_Screen_Appeared", "Garage_Screen_Appeared", "Career_Mode_Selected", "User_Selected_Level_1", "interstitial_call", "User_Start_Level_1"];
+        string[] story =
+            ["Menu_Screen_Appeared", "Garage_Screen_Appeared", "Career_Mode_Selected", "User_Selected_Level_1", "interstitial_call", "User_Start_Level_1"];
         Assert.Equal(story, SdkScene.EventsIn(session.Folder).Where(story.Contains));
     });
 

@@ -65,5 +65,12 @@ public class ShowroomTests
         player.Press("Done");
         player.Press("Back");
         Assert.True(Shakes());
+
+        player.Press("Store");
+        session.RunSeconds(0.5f);
+        player.PressAndWatchAd("Pack 1");
+        player.Press("Close");
+        session.RunUntil(() => platform.LocalPosition.Y == 0, 8);
+        Assert.True(Shakes());
     });
 }

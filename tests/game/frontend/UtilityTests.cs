@@ -36,6 +36,19 @@ public class UtilityTests
     });
 
     [Fact]
+    public void AnAnchoredBoxKeepsItsPlaceInTheRunningGame()
+    {
+        using var scene = new TestScene();
+        var box = scene.Scene.Root.CreateBox("Box", Place.TopLeft(10, 20, 300, 40));
+        var before = Frame.Of(box);
+        box.Add(new Anchor());
+        Anchor.AnchorsToCorners();
+        Anchor.CornersToAnchors();
+        scene.RunFrames();
+        Assert.Equal(before, Frame.Of(box));
+    }
+
+    [Fact]
     public void MadeSoundSourcesShareAHolderAndMayEndWithTheirClip()
     {
         using var scene = new TestScene();

@@ -32,7 +32,8 @@ internal static class CareerMap
 
     private static Spline Trail { get; } = new([.. Stops.SelectMany(WayFrom)], isClosed: false);
 
-    private static Spline River { get; } = Through(Lake, new(790, 272), new(600, 278), new(440, 262), new(372, 320), new(362, 410), new(300, 480), new(290, 540));
+    private static Spline River { get; } =
+        Through(Lake, new(790, 272), new(600, 278), new(440, 262), new(372, 320), new(362, 410), new(300, 480), new(290, 540));
 
     public static Picture Picture { get; } = new(Size.X, Size.Y, [.. Draw()]);
 
@@ -121,5 +122,6 @@ internal static class CareerMap
 
     private static Spline Through(params Vector2[] points) => new([.. points.Select(point => point.AtHeight(0))], isClosed: false);
 
-    private static IEnumerable<Vector2> Every(Spline way, float step) => Enumerable.Range(0, (int)(way.Length / step)).Select(index => way.PointAt(index * step).OnMap());
+    private static IEnumerable<Vector2> Every(Spline way, float step) =>
+        Enumerable.Range(0, (int)(way.Length / step)).Select(index => way.PointAt(index * step).OnMap());
 }

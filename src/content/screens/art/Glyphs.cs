@@ -8,7 +8,9 @@ internal static class Glyphs
     public static readonly Figure Cactus = new(
         "M-6 6V-28H-14Q-25 -28 -25 -39V-56a5 5 0 0 1 10 0V-41Q-15 -38 -6 -38V-76a6 6 0 0 1 12 0V-48Q15 -48 15 -51V-64a5 5 0 0 1 10 0V-49Q25 -38 14 -38H6V6z");
 
-    public static readonly Figure Acacia = new("M-3 6L-2 -26L-22 -50H-52Q-46 -64 -24 -64Q-14 -76 8 -72Q30 -74 36 -63Q52 -62 56 -50H24L4 -26L4 6zM-14 -50L1 -33L16 -50z");
+    public static readonly Figure Acacia = new(
+        "M-3 6L-2 -26L-22 -50H-52Q-46 -64 -24 -64Q-14 -76 8 -72Q30 -74 36 -63Q52 -62 56 -50H24L4 -26L4 6zM-14 -50L1 -33L16 -50z");
+
     public static readonly Figure Reeds = new("M-30 0L-38 -44L-18 -10L-14 -70L-4 -10L8 -84L10 -10L32 -56L22 -8L44 -30L32 0z");
     public static readonly Figure Peak = new("M-80 0L-34 -62L-22 -54L4 -100L38 -48L48 -54L84 0z");
     public static readonly Figure PeakShade = new("M4 -100L38 -48L48 -54L84 0H14L24 -30L2 -56z");

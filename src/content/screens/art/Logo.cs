@@ -34,7 +34,8 @@ public static class Logo
             range.Stroked(Theme.Cream, 20), plate.Stroked(Theme.Cream, 9), range.Stroked(Theme.Ink, 11),
             range.Filled(Brush.Vertical(Theme.Amber, Theme.Rust)),
             new Figure("M320 6L378 56L356 108H312L334 62L314 44zM212 44L244 66L216 108H200L220 76zM408 38L512 108H436L416 72z").Filled(Mud.WithAlpha(0.75f)),
-            new Figure("M320 6L356 37L338 34L328 50L314 34L296 46L298 30L284 34zM212 44L230 56L214 58L206 66L202 58L190 61zM408 38L434 55L416 54L408 62L402 50L390 49z")
+            new Figure("M320 6L356 37L338 34L328 50L314 34L296 46L298 30L284 34z"
+                + "M212 44L230 56L214 58L206 66L202 58L190 61zM408 38L434 55L416 54L408 62L402 50L390 49z")
                 .Filled(Theme.Cream),
             plate.Filled(Brush.Vertical(Theme.Charcoal, Theme.Ink)),
         ];

@@ -11,7 +11,8 @@ internal sealed record Postcard(uint Zenith, uint Horizon, uint Far, uint Near, 
     public static Postcard Sunset { get; } = new(0x2B2F62, 0xFFB45C, 0xB0587A, 0x21162E, 0x4A2A30, Glyphs.Pine) { Sun = 0xFFF0B8, HasSnow = true };
     public static Postcard Forest { get; } = new(0x3F8AD6, 0xDDEFE6, 0x6E9CC0, 0x1F5230, 0xA07F58, Glyphs.Pine) { HasSnow = true };
     public static Postcard Snow { get; } = new(0x4A7CC4, 0xE4EEF8, 0x7E9CCB, 0xF2F7FD, 0xA9BCD6, Glyphs.Pine) { HasSnow = true, Foliage = 0x24485A };
-    public static Postcard Desert { get; } = new(0x2F86C8, 0xFFE0A8, 0xC8704A, 0xD8924A, 0xF0C488, Glyphs.Cactus) { HasMesas = true, Foliage = 0x3C6436, Plants = 5 };
+    public static Postcard Desert { get; } = new(0x2F86C8, 0xFFE0A8, 0xC8704A, 0xD8924A, 0xF0C488, Glyphs.Cactus)
+    { HasMesas = true, Foliage = 0x3C6436, Plants = 5 };
     public static Postcard Savanna { get; } = new(0x6A4A8C, 0xFFC060, 0xC8704E, 0x4A2A1C, 0x8A5430, Glyphs.Acacia) { HasMesas = true, Plants = 4 };
     public static Postcard Storm { get; } = new(0x2A3040, 0x9AA4B4, 0x566078, 0x1A2A28, 0x4C4238, Glyphs.Pine) { Sun = 0xB4BCC8 };
     public static Postcard Night { get; } = new(0x070C24, 0x3A5488, 0x24345E, 0x0A1424, 0x22304A, Glyphs.Pine) { Sun = 0xE4ECFF };

@@ -23,5 +23,5 @@ internal static class WheelArt
 
     private static Figure Disc(float radius) => Figure.Circle(50, 50, radius);
 
-    private static IEnumerable<Figure> Round(int count, Figure figure) => Enumerable.Range(0, count).Select(index => figure.Turned(360f * index / count, 50, 50));
+    private static IEnumerable<Figure> Round(int count, Figure figure) => figure.RepeatedRound(50, 50, count);
 }

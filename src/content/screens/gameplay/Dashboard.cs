@@ -1,5 +1,3 @@
-using Mudline.Game;
-
 namespace Mudline.Content.Screens.Gameplay;
 
 /// <summary>The speedometer, and the air-time and drift read-outs.</summary>

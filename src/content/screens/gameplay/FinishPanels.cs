@@ -1,7 +1,6 @@
 using Mudline.Content.Sounds;
-using Mudline.Content.Vehicles;
 using Mudline.Content.Texts;
-using Mudline.Game;
+using Mudline.Content.Vehicles;
 
 namespace Mudline.Content.Screens.Gameplay;
 

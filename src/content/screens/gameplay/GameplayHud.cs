@@ -1,5 +1,3 @@
-using Mudline.Game;
-
 namespace Mudline.Content.Screens.Gameplay;
 
 /// <summary>All that lies over the gameplay scene, wired to the run and to its HUD manager.</summary>

@@ -1,6 +1,4 @@
 using Mudline.Content.Texts;
-using Mudline.Content.Vehicles;
-using Mudline.Game;
 
 namespace Mudline.Content.Screens.Gameplay;
 
@@ -10,19 +8,15 @@ internal static class LoadingPanels
     private const float CurtainSeconds = 0.5f;
     private const float TreadLength = 560;
 
-    private static readonly string[] Tips = [HudTexts.TipBoost, HudTexts.TipUpright, HudTexts.TipCoins];
-    private static readonly Picture Track = new(box => [Plates.Tread(new Vector2(0, box.Y / 2), box.X, box.Y).Filled(Colour.White)]);
-
     public static void Build(SceneObject panels, GameManager run, UIManager hud)
     {
         var loading = hud.LoadingPanel = panels.Shade("Loading Panel", opacity: 1);
         loading.Art("Glow", Plates.Glow, Place.Centre(0, -40, 900, 520), Theme.Slate.WithAlpha(0.7f));
         AddVehicle(loading);
         loading.Heading(CommonTexts.Loading, Place.Centre(0, 92, 500, 56), 46);
-        loading.Art("Track", Track, Place.Centre(0, 30, TreadLength, 30), Theme.Slate);
-        var print = loading.Art("Print", Track, Place.Centre(0, 30, TreadLength, 30), Theme.Amber);
+        var print = loading.TyrePrint(Place.Centre(0, 30, TreadLength, 30));
         print.Owner.Playing(3, progress => print.Fill = Ease.OutQuad(progress));
-        loading.Paragraph(panels.Runtime.CosmeticRandom.Pick(Tips), Place.Centre(0, 152, TreadLength, 64), 21).Coloured(Theme.Muted);
+        loading.DrivingTip(Place.Centre(0, 152, TreadLength, 64)).Coloured(Theme.Muted);
 
         // It hides the frames in which the level is spawned, the camera finds the vehicle and the objective is filled in.
         var curtain = panels.Art("Curtain", null, Place.Fill(), Theme.Ink);
@@ -32,7 +26,7 @@ internal static class LoadingPanels
 
     private static void AddVehicle(SceneObject loading)
     {
-        var chosen = VehicleCatalogue.All[loading.Runtime.Preferences.GetIndex(PreferenceKeys.SelectedVehicle, VehicleCatalogue.All.Count)];
+        var chosen = loading.Runtime.Preferences.ChosenVehicle();
         var vehicle = loading.Art("Vehicle", Picture.Later(() => chosen.Picture), Place.Centre(0, -92, 400, 190)).Owner;
         vehicle.Playing(0.6f, progress => vehicle.LocalEuler = new Vector3(0, 0, Maths.Sin(360 * progress)), loops: true);
     }

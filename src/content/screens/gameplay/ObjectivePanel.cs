@@ -1,6 +1,5 @@
 using Mudline.Content.Levels;
 using Mudline.Content.Texts;
-using Mudline.Game;
 
 namespace Mudline.Content.Screens.Gameplay;
 

@@ -1,5 +1,3 @@
-using Mudline.Game;
-
 namespace Mudline.Content.Screens.Gameplay;
 
 /// <summary>Mud and water on the lens. They keep to the sides, so the trail stays in view.</summary>

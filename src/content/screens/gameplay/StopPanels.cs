@@ -1,6 +1,5 @@
 using Mudline.Content.Sounds;
 using Mudline.Content.Texts;
-using Mudline.Game;
 
 namespace Mudline.Content.Screens.Gameplay;
 

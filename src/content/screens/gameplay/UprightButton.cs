@@ -1,5 +1,3 @@
-using Mudline.Game;
-
 namespace Mudline.Content.Screens.Gameplay;
 
 /// <summary>Sets the vehicle on its wheels where it is, facing the way it faced.</summary>

@@ -48,6 +48,10 @@ public static class Buttons
         return button;
     }
 
+    public static Button Shows(this Button button, SceneObject shown) => button.OnClick(() => shown.SetActive(true));
+
+    public static Button Hides(this Button button, SceneObject hidden) => button.OnClick(() => hidden.SetActive(false));
+
     public static Button OnKeys(this Button button, params Key[] keys)
     {
         button.Keys = keys;

@@ -26,8 +26,6 @@ public static class Icons
     public static readonly Picture Camera = Icon(Solid(Slab(1, 6, 15, 12.5f, 2.5f)), Rounded("M18 11L22.5 7.5V17L18 13.5z", 1));
     public static readonly Picture Music = Icon(Line("M9 18V5.5L20 3.5V16M9 9L20 7", 2.4f), Solid(Ring(6.4f, 18.2f, 3.8f) + Ring(17.4f, 16.2f, 3.8f)));
     public static readonly Picture MusicOff = Icon([.. Music.FiguresFor(new(24)).Select(Faint), Line("M3 3L21 21", 2.4f)]);
-    public static readonly Picture Radio = Icon(
-        Line("M6 7.5L18 2", 1.8f), Solid(Slab(1.5f, 7, 21, 14.5f, 2.5f) + Ring(8, 14.2f, 3.8f) + "M14 11h6v2h-6zM14 15.4h6v2h-6z"));
     public static readonly Picture Speaker = Icon(
         Rounded("M3 9.5H7L12 5V19L7 14.5H3z", 1.4f), Line("M16 9a4.5 4.5 0 0 1 0 6M18.8 5.6a9 9 0 0 1 0 12.8", 2));
     public static readonly Picture Flag = Icon(Line("M5 2.5V22", 2.4f), Rounded("M6 4C11 1 14 7 21 4V14C14 17 11 11 6 14z", 1));
@@ -36,32 +34,19 @@ public static class Icons
     public static readonly Picture Steering = Icon(Line(Ring(12, 12, 9.6f) + "M3 11Q12 8 21 11M12 12V21", 2.6f), Solid(Ring(12, 11.8f, 3.6f)));
     public static readonly Picture Arrows = Icon(Rounded("M9 6L2 12L9 18zM15 6L22 12L15 18z"));
     public static readonly Picture Clock = Icon(Line(Ring(12, 13.5f, 8.4f) + "M12 8.8V13.5L15 15.5M9.5 1.6h5", 2.3f));
-    public static readonly Picture Gauge = Icon(Line(Figure.Arc(12, 14, 9.6f, -120, 120).Path + "M12 14L16.5 9", 2.6f), Solid(Ring(12, 14, 2.8f)));
     public static readonly Picture Tyre = Icon(Solid(Cog(14, 10, 11.6f) + Ring(12, 12, 6.4f)), Solid(Cog(5, 2.4f, 6.6f) + Ring(12, 12, 1.1f)));
     public static readonly Picture Trophy = Icon(
         Rounded("M7 3H17V9a5 5 0 0 1 -10 0zM7.5 20H16.5V21.5H7.5z", 1.2f), Line("M12 14V20M7 5H3Q3 11 8 11.5M17 5H21Q21 11 16 11.5", 2));
 
     public static readonly Picture Medal = Icon(Solid("M4 1H9.5L12 5.5L14.5 1H20L15.5 8.2H8.5z"), Solid(Ring(12, 15.6f, 7.4f) + StarPath(12, 15.9f, 4.8f)));
-    public static readonly Picture Calendar = Icon(
-        Line(Slab(3, 5, 18, 16.5f, 2) + "M8 2V6M16 2V6M8 15L11 18L16.5 12.5", 2.2f), Solid("M3 5H21V10H3z"));
 
     public static readonly Picture Gift = Icon(
         Solid("M2 8H11V12.4H2zM13 8H22V12.4H13zM3.6 13.6H11V22.5H3.6zM13 13.6H20.4V22.5H13z"), Line("M12 7C9 -1 2 5 9 7H15C22 5 15 -1 12 7", 1.8f));
 
-    public static readonly Picture Cart = Icon(
-        Line("M1.5 3.5H4.5L7.5 16.5H19.5", 2.2f), Rounded("M6 6.5H22L20 13H7.5z", 1), Solid(Ring(9, 20.6f, 2) + Ring(18, 20.6f, 2)));
-    public static readonly Picture Wheel = Icon(
-        Line(Ring(12, 12, 10.2f), 2), Solid(string.Concat(Enumerable.Range(0, 4).Select(slot => Figure.Wedge(12, 12, 8, slot * 90, slot * 90 + 45).Path))));
-
-    public static readonly Picture Cards = Icon(Line("M6.5 5L1.8 6.4L5.6 20.5", 2), Solid(Slab(8.5f, 2.5f, 13.5f, 19, 2) + StarPath(15.25f, 12.3f, 4.8f)));
-    public static readonly Picture Tasks = Icon(Line("M2.5 5L4.5 7L8 3M2.5 12L4.5 14L8 10M2.5 19L4.5 21L8 17M12 5.4H22M12 12.4H22M12 19.4H22", 2.3f));
     public static readonly Picture People = Icon(
         Solid(Ring(9, 7.5f, 4.2f) + "M1 21a8 7.6 0 0 1 16 0z" + Ring(18, 8.5f, 3.2f) + "M19 21Q19 16 16 13.6Q23.5 12.5 23.5 21z"));
-    public static readonly Picture Globe = Icon(Line(Ring(12, 12, 10) + Figure.Ellipse(12, 12, 4.4f, 10).Path + "M3 8.6H21M3 15.4H21", 1.8f));
     public static readonly Picture Mountain = Icon(Rounded("M1.5 20L9 5L13.5 14L16.5 10L22.5 20z", 1.2f));
     public static readonly Picture Tree = Icon(Rounded("M12 1.5L17 8.5H14.5L19 14H16L20.5 19H13V22.5H11V19H3.5L8 14H5L9.5 8.5H7z", 0.8f));
-    public static readonly Picture Snowflake = Icon(Around(6, Line("M12 12V1.5M8.8 3.6L12 6.6L15.2 3.6", 1.8f)));
-    public static readonly Picture Sun = Icon([Solid(Ring(12, 12, 5.4f)), .. Around(8, Line("M12 1.5V3.8", 2.2f))]);
     public static readonly Picture Signal = Icon(
         Line(Figure.Arc(12, 19, 14, -45, 45).Path + Figure.Arc(12, 19, 8, -45, 45).Path, 2.8f), Solid(Ring(12, 18.5f, 2.6f)));
     public static readonly Picture Warning = Icon(
@@ -73,7 +58,8 @@ public static class Icons
     public static readonly Picture Bomb = Icon(Solid(Ring(10.5f, 14.5f, 8)), Line("M15 10L17 8", 4.4f), Line("M17 8Q19 4 22 5M20 1.5V1.6M23 9V9.1", 1.6f));
 
     public static readonly Picture Jeep = Icon(
-        Solid("M2.6 5H14L16.6 10L22.6 11L23.5 16H22.4A4.2 4.2 0 0 0 14 16H11.2A4.2 4.2 0 0 0 2.8 16H2zM4.4 6.6V10H8.2V6.6zM9.6 6.6V10H14.6L13 6.6z" + Slab(0, 8, 1.8f, 5.6f, 0.8f)),
+        Solid("M2.6 5H14L16.6 10L22.6 11L23.5 16H22.4A4.2 4.2 0 0 0 14 16H11.2A4.2 4.2 0 0 0 2.8 16H2zM4.4 6.6V10H8.2V6.6zM9.6 6.6V10H14.6L13 6.6z"
+            + Slab(0, 8, 1.8f, 5.6f, 0.8f)),
         Line(Ring(7, 16.4f, 2.2f) + Ring(18.2f, 16.4f, 2.2f), 2));
 
     public static readonly Picture Upright = Icon(
@@ -94,7 +80,8 @@ public static class Icons
 
     /// <summary>Pointing right.</summary>
     public static readonly Picture Hand = Icon(
-        new Figure("M4 10L8.6 4.6a1.7 1.7 0 0 1 2.8 1.8L10 9H22a1.6 1.6 0 0 1 0 3.2H14.6a1.4 1.4 0 0 1 0 2.8H14a1.35 1.35 0 0 1 0 2.7H13a1.3 1.3 0 0 1 0 2.6H7.5L4 18.6z")
+        new Figure("M4 10L8.6 4.6a1.7 1.7 0 0 1 2.8 1.8L10 9H22a1.6 1.6 0 0 1 0 3.2H14.6a1.4 1.4 0 0 1 0 2.8"
+                + "H14a1.35 1.35 0 0 1 0 2.7H13a1.3 1.3 0 0 1 0 2.6H7.5L4 18.6z")
             .Filled(Brush.Vertical(Colour.White, Theme.Cream.Shade(0.9f))).Stroked(Theme.Ink, 0.6f),
         new Figure("M11.4 12.2H14.6M11.4 15H14M11.2 17.7H13").Stroked(Theme.Ink, 0.5f),
         Figure.Box(0.6f, 9, 4, 10.8f, 1).Filled(Theme.Amber).Stroked(Theme.Ink, 0.6f));
@@ -112,9 +99,6 @@ public static class Icons
         figure.Fill is null ? figure.Stroked(Colour.White.Shade(0.5f), figure.StrokeWidth) : figure.Filled(Colour.White.Shade(0.5f));
 
     private static Figure Rounded(string path, float softness = 2) => Solid(path).Stroked(Colour.White, softness);
-
-    private static Figure[] Around(int count, Figure figure) => [.. Enumerable.Range(0, count)
-        .Select(index => figure.Turned(360f * index / count, 12, 12))];
 
     private static string Ring(float x, float y, float radius) => Figure.Circle(x, y, radius).Path;
 

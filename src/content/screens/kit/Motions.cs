@@ -25,6 +25,24 @@ public static class Motions
     public static SceneObject Spinning(this SceneObject box, float secondsPerTurn) =>
         box.Playing(secondsPerTurn, progress => box.LocalEuler = new Vector3(0, 0, -360 * progress), loops: true);
 
+    public static SceneObject Bobbing(this SceneObject box, float height = 6, float seconds = 1.6f)
+    {
+        var rest = box.LocalPosition;
+        return box.Playing(seconds, progress => box.LocalPosition = rest - Vector3.UnitY * height * Ease.Swing(progress), loops: true);
+    }
+
+    /// <summary>Arrives a little after the one before it.</summary>
+    public static SceneObject Dealt(this SceneObject box, int order)
+    {
+        const float Seconds = 0.25f, Gap = 0.045f;
+        var (group, wait) = (box.Add(new CanvasGroup()), order * Gap);
+        return box.Playing(wait + Seconds, progress =>
+        {
+            var arrived = Maths.InverseLerp(wait, wait + Seconds, progress * (wait + Seconds));
+            (group.Opacity, box.LocalScale) = (arrived, new Vector3(float.Lerp(0.85f, 1, Ease.OutBack(arrived))));
+        });
+    }
+
     /// <summary>Makes a call once the box has been showing for some game time, by which the loading bars go too.</summary>
     public static void After(this SceneObject box, float seconds, Action call) =>
         box.Add(new Animator { Motion = static _ => { }, Seconds = seconds }).Finished.Add(call);

@@ -1,5 +1,3 @@
-using Mudline.Game;
-
 namespace Mudline.Content.Screens;
 
 /// <summary>The screens, and the surfaces and pictures on them.</summary>
@@ -53,6 +51,13 @@ public static class Panels
     {
         box.Add(new PointerTarget());
         return box;
+    }
+
+    /// <summary>Shows a box for as long as something holds. Its parent does the watching, since a hidden box cannot.</summary>
+    public static SceneObject ShownWhile(this SceneObject box, Func<bool> holds)
+    {
+        box.Parent!.Add(new Refresher(() => box.SetActive(holds())));
+        return box.Hidden();
     }
 
     public static SceneObject Hidden(this SceneObject box)

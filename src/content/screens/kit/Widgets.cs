@@ -21,12 +21,6 @@ public static class Widgets
         return bar;
     }
 
-    public static Slider ProgressBar(this SceneObject parent, string name, Place place, float maximum = 1, Colour? colour = null)
-    {
-        var bar = parent.Bar(name, place, 0, colour);
-        return bar.Owner.Parent!.Add(new Slider { Bar = bar, Maximum = maximum, IsInteractable = false, DimsWhenDisabled = false });
-    }
-
     /// <summary>Give it about 40 units of height to be taken hold of by; the track is thinner.</summary>
     public static Slider Slider(this SceneObject parent, string name, Place place, float minimum = 0, float maximum = 1)
     {

@@ -2,7 +2,6 @@ using Mudline.Content.Showrooms;
 using Mudline.Content.Sounds;
 using Mudline.Content.Texts;
 using Mudline.Content.Vehicles;
-using Mudline.Game;
 using static Mudline.Content.Screens.Menu.MenuParts;
 
 namespace Mudline.Content.Screens.Menu;
@@ -23,8 +22,7 @@ internal static class GaragePage
     {
         var page = menu.GaragePanel = screen.Page("Garage", MenuTexts.Garage);
         page.Add(new Refresher(showroom.ZoomIn));
-        page.BackButton().Hides(page).Shows(menu.MainMenuPanel)
-            .OnClick(() => menu.topbar.SetActive(true), menu.GarageBack, showroom.Shaking.MovementAgain, menu.BackBtnAd);
+        page.BackButton().Hides(page).Shows(menu.MainMenuPanel).OnClick(() => menu.topbar.SetActive(true), menu.GarageBack, menu.BackBtnAd);
         menu.nextbtn = page.IconButton("PreviousVehicle", Icons.Left, Place.Left(Margin, -40, 72, 104)).OnKeys(Key.Left, Key.A).OnClick(menu.PrevCar).Owner;
         menu.backbtn = page.IconButton("NextVehicle", Icons.Right, Place.Right(Margin, -40, 72, 104)).OnKeys(Key.Right, Key.D).OnClick(menu.NextCar).Owner;
         menu.CarSpecification = [.. VehicleCatalogue.All.Select((vehicle, index) => Card(page, vehicle, index))];
@@ -38,19 +36,26 @@ internal static class GaragePage
     {
         var card = page.Panel(vehicle.Name, Place.BottomLeft(Margin, Margin, 330, 226)).Hidden().SlideIn(-24, 0, 0.2f);
         card.Heading(vehicle.Name, Place.TopLeft(22, 10, 220, 50), 44).Coloured(Theme.Amber).Aligned(Alignment.Left);
-        card.Caption($"{Readout.Digits(index + 1)} / {Readout.Digits(Kinds.Length)}", Place.TopRight(20, 20, 64, 28), 18).Coloured(Theme.Muted).Aligned(Alignment.Right);
+        card.Caption($"{Readout.Digits(index + 1)} / {Readout.Digits(Kinds.Length)}", Place.TopRight(20, 20, 64, 28), 18)
+            .Coloured(Theme.Muted).Aligned(Alignment.Right);
         card.Caption(Kinds[index], Place.TopStrip(58, 26, margin: 22), 18).Coloured(Theme.Muted).Aligned(Alignment.Left);
-        var bars = vehicle.Bars;
+        AddBars(card, vehicle);
+        return card;
+    }
+
+    private static void AddBars(SceneObject card, CatalogueEntry vehicle)
+    {
         (string Text, float Share)[] rows =
-            [(MenuTexts.Speed, bars.Speed), (MenuTexts.Acceleration, bars.Acceleration), (MenuTexts.Handling, bars.Handling), (MenuTexts.Braking, bars.Braking)];
+        [
+            (MenuTexts.Speed, vehicle.Bars.Speed), (MenuTexts.Acceleration, vehicle.Bars.Acceleration),
+            (MenuTexts.Handling, vehicle.Bars.Handling), (MenuTexts.Braking, vehicle.Bars.Braking),
+        ];
         foreach (var (row, (text, share)) in rows.Index())
         {
             card.Caption(text, Place.TopLeft(22, 94 + row * 29, 116, 26), 17).Aligned(Alignment.Left);
             var bar = card.Bar(text, Place.TopRight(22, 100 + row * 29, 162, 15));
             bar.Owner.Playing(0.45f, progress => bar.Fill = share * Ease.OutQuad(progress));
         }
-
-        return card;
     }
 
     // Only a vehicle that is owned can be taken on to the modes: a pending loan would let any other through unchecked.

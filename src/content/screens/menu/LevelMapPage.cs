@@ -1,7 +1,6 @@
 using Mudline.Content.Levels;
 using Mudline.Content.Screens.Art;
 using Mudline.Content.Texts;
-using Mudline.Game;
 
 namespace Mudline.Content.Screens.Menu;
 
@@ -20,7 +19,8 @@ internal static class LevelMapPage
         var map = page.Art("Map", CareerMap.Picture, Place.Centre(0, -15, CareerMap.Size.X, CareerMap.Size.Y)).Owner;
         LevelHolder[] markers = [.. CareerMap.Stops.Select((stop, level) => Marker(map, stop, level, menu))];
         var resume = page.MainButton("0", MenuTexts.Continue, MenuParts.MainAction, Icons.Play).Shining().OnKeys(Key.Enter);
-        var start = page.MainButton("Start", MenuTexts.Start, MenuParts.MainAction, Icons.Play).Shining().OnKeys(Key.Enter).OnClick(menu.GoToGamePlay, menu.loadingshow);
+        var start = page.MainButton("Start", MenuTexts.Start, MenuParts.MainAction, Icons.Play).Shining().OnKeys(Key.Enter)
+            .OnClick(menu.GoToGamePlay, menu.loadingshow);
         menu.levelSelectionManager = page.Add(new LevelSelectionManager
         {
             levelHolders = markers,
@@ -92,5 +92,7 @@ internal static class LevelMapPage
         new(100, 100, Figure.Circle(50, 50, 50).Filled(Brush.Vertical(Colour.Lerp(colour, Colour.White, 0.2f), colour.Shade(0.75f))));
 
     private static Picture Ring(Colour colour) =>
-        new(100, 100, Figure.Circle(50, 55, 50).Filled(Colour.Black.WithAlpha(0.5f)).Blurred(4), Figure.Circle(50, 50, 49).Filled(colour).Stroked(Theme.Ink, 2));
+        new(100, 100,
+            Figure.Circle(50, 55, 50).Filled(Colour.Black.WithAlpha(0.5f)).Blurred(4),
+            Figure.Circle(50, 50, 49).Filled(colour).Stroked(Theme.Ink, 2));
 }

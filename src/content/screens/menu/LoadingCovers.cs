@@ -1,8 +1,6 @@
 using Mudline.Content.Levels;
 using Mudline.Content.Screens.Art;
 using Mudline.Content.Texts;
-using Mudline.Content.Vehicles;
-using Mudline.Game;
 
 namespace Mudline.Content.Screens.Menu;
 
@@ -13,9 +11,6 @@ internal static class LoadingCovers
 
     // It outlasts the delay of a level chosen by name, so the map never shows again in between.
     private const float ShortBarSeconds = NamedLevelChoice.LoadDelaySeconds + 0.1f;
-
-    private static readonly string[] Tips = [HudTexts.TipBoost, HudTexts.TipUpright, HudTexts.TipCoins];
-    private static readonly Picture Track = new(box => [Plates.Tread(new Vector2(0, box.Y / 2), box.X, box.Y).Filled(Colour.White)]);
 
     public static void Build(SceneObject screen, MenuManager menu)
     {
@@ -40,8 +35,7 @@ internal static class LoadingCovers
     public static (Image Fill, Label Percentage) TreadBar(this SceneObject cover)
     {
         var plate = cover.Glass("Bar", Place.Bottom(0, 56, 760, 56));
-        plate.Art("Track", Track, Place.Fill(22, 14, 104, 14), Theme.Slate);
-        return (plate.Art("Print", Track, Place.Fill(22, 14, 104, 14), Theme.Amber), plate.Heading("0", Place.Right(18, 0, 80, 40), 30).Aligned(Alignment.Right));
+        return (plate.TyrePrint(Place.Fill(22, 14, 104, 14)), plate.Heading("0", Place.Right(18, 0, 80, 40), 30).Aligned(Alignment.Right));
     }
 
     private static (SceneObject Cover, Image Fill, Label Percentage) Cover(SceneObject screen, string name)
@@ -52,7 +46,7 @@ internal static class LoadingCovers
         var plate = cover.Glass("Destination", Place.Top(0, 70, 620, 214));
         plate.Heading(CommonTexts.Loading, Place.TopStrip(18, 34, margin: 30), 26).Coloured(Theme.Amber);
         var title = plate.Heading("", Place.TopStrip(50, 88, margin: 30), 76);
-        plate.Paragraph(runtime.CosmeticRandom.Pick(Tips), Place.BottomStrip(18, 66, margin: 36), 21);
+        plate.DrivingTip(Place.BottomStrip(18, 66, margin: 36));
         cover.Add(new WhenShown(() =>
         {
             var (destination, postcard) = Destination(runtime);
@@ -69,7 +63,7 @@ internal static class LoadingCovers
     {
         var (saved, track) = (print.Owner.Runtime.Preferences, print.Owner.Get<Rect>());
         var vehicle = print.Owner.Art("Vehicle", null, Place.BottomLeft(0, 41, 240, 92));
-        vehicle.Owner.Add(new WhenShown(() => vehicle.Picture = VehicleCatalogue.All[saved.GetIndex(PreferenceKeys.SelectedVehicle, VehicleCatalogue.All.Count)].Picture));
+        vehicle.Owner.Add(new WhenShown(() => vehicle.Picture = saved.ChosenVehicle().Picture));
         vehicle.Owner.Add(new Refresher(() => vehicle.Owner.LocalPosition = vehicle.Owner.LocalPosition with { X = print.Fill * (track.Size.X - 120) - 36 }));
     }
 

@@ -1,6 +1,4 @@
-using Mudline.Content.Sounds;
 using Mudline.Content.Texts;
-using Mudline.Game;
 using Mudline.Services;
 
 namespace Mudline.Content.Screens.Menu;
@@ -14,7 +12,6 @@ internal static class MenuDialogs
     {
         menu.SettingsPanel = Settings(screen, menu);
         menu.ExitPanel = Exit(screen, menu);
-        menu.FreeRewardpanel = FreeCoins(screen);
     }
 
     private static SceneObject Settings(SceneObject screen, MenuManager menu)
@@ -62,18 +59,6 @@ internal static class MenuDialogs
         dialog.Body.MainButton("Quit", MenuTexts.Exit, Place.Bottom(120, 28, 220, 62), Icons.Power).OnKeys(Key.Enter).OnClick(menu.ExitYes);
         var stay = dialog.Body.SecondaryButton("Stay", MenuTexts.Stay, Place.Bottom(-120, 28, 220, 62), Icons.Back);
         foreach (var button in (Button[])[stay, dialog.CloseButton()]) button.OnClick(dialog.Close, menu.DisableRectFormation);
-        return dialog.Root;
-    }
-
-    private static SceneObject FreeCoins(SceneObject screen)
-    {
-        var dialog = screen.Dialog("Free Coins Panel", MenuTexts.FreeCoins, Place.Centre(0, 0, 460, 420));
-        dialog.Root.Add(new SoundSource { Clip = SoundBank.Reward, PlaysWhenEnabled = true });
-        dialog.Body.Art("Rays", Plates.Rays, Place.Top(0, 0, 220, 220), Theme.Gold.WithAlpha(0.6f)).Owner.Spinning(14);
-        dialog.Body.Art("Coin", Icons.Coin, Place.Top(0, 50, 120, 120)).Owner.Pulsing();
-        dialog.Body.Heading("+500", Place.TopStrip(180, 64), 58).Coloured(Theme.Gold);
-        dialog.Body.MainButton("Collect", MenuTexts.Collect, Place.Bottom(0, 26, 240, 62), Icons.Check).OnKeys(Key.Enter).OnClick(dialog.Close);
-        dialog.CloseButton().OnClick(dialog.Close);
         return dialog.Root;
     }
 }

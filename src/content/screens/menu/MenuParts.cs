@@ -5,7 +5,8 @@ internal static class MenuParts
 {
     public const float Margin = 24;
 
-    private static readonly Picture TopShadow = new(box => [Figure.Box(0, 0, box.X, box.Y).Filled(Brush.Vertical(Theme.Ink.WithAlpha(0.45f), Theme.Ink.WithAlpha(0)))]);
+    private static readonly Picture TopShadow = new(box =>
+        [Figure.Box(0, 0, box.X, box.Y).Filled(Brush.Vertical(Theme.Ink.WithAlpha(0.45f), Theme.Ink.WithAlpha(0)))]);
 
     /// <summary>Where every page has its main button.</summary>
     public static Place MainAction => Place.BottomRight(Margin, Margin, 300, 76);
@@ -20,10 +21,6 @@ internal static class MenuParts
     }
 
     public static Button BackButton(this SceneObject page) => page.IconButton("Back", Icons.Back, Place.TopLeft(Margin, 16, 64, 56)).OnKeys(Key.Escape);
-
-    public static Button Shows(this Button button, SceneObject shown) => button.OnClick(() => shown.SetActive(true));
-
-    public static Button Hides(this Button button, SceneObject hidden) => button.OnClick(() => hidden.SetActive(false));
 
     /// <summary>A slider under its name.</summary>
     public static Slider Setting(this SceneObject parent, string name, string text, float y, float minimum = 0, float maximum = 1)

@@ -1,6 +1,5 @@
 using Mudline.Content.Ads;
 using Mudline.Content.Showrooms;
-using Mudline.Game;
 
 namespace Mudline.Content.Screens.Menu;
 
@@ -14,7 +13,7 @@ internal static class MenuScreens
     public static MenuSlots Build(SceneObject screen, MenuManager menu, Showroom showroom)
     {
         showroom.AddTurntableGrip(screen);
-        var (rewardButtons, tutorial) = MainPage.Build(screen, menu);
+        var (rewardButtons, tutorial) = MainPage.Build(screen, menu, showroom);
         var garageOffer = GaragePage.Build(screen, menu, showroom);
         ModePages.Build(screen, menu);
         LevelMapPage.Build(screen, menu);

@@ -1,5 +1,3 @@
-using Mudline.Game;
-
 namespace Mudline.Content.Screens.Menu;
 
 /// <summary>The empty boxes that the menu's screens keep for the buttons of other features.</summary>

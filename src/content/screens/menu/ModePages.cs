@@ -1,7 +1,6 @@
 using Mudline.Content.Screens.Art;
 using Mudline.Content.Texts;
 using Mudline.Content.Vehicles;
-using Mudline.Game;
 
 namespace Mudline.Content.Screens.Menu;
 
@@ -24,8 +23,7 @@ internal static class ModePages
 
     public static void Build(SceneObject screen, MenuManager menu)
     {
-        var backdrop = screen.Art("Backdrop", Contours.Backdrop, Place.Fill()).Owner.Blocking().Hidden();
-        screen.Add(new Refresher(() => backdrop.SetActive(!menu.levelselCam.IsActive)));
+        screen.Art("Backdrop", Contours.Backdrop, Place.Fill()).Owner.Blocking().ShownWhile(() => !menu.levelselCam.IsActive);
 
         var page = menu.modeSelection = screen.Page("Modes", MenuTexts.ChooseMode);
         page.BackButton().OnClick(menu.OpenWorldBack);

@@ -1,7 +1,6 @@
 using Mudline.Content.Screens.Art;
 using Mudline.Content.Showrooms;
 using Mudline.Content.Texts;
-using Mudline.Game;
 using static Mudline.Content.Screens.Menu.MenuParts;
 
 namespace Mudline.Content.Screens.Menu;
@@ -36,13 +35,16 @@ internal static class TuningPage
     private static void AddVariants(SceneObject panel, MenuManager menu)
     {
         panel.Caption(MenuTexts.Wheels, Place.TopStrip(18, 26, margin: 28)).Aligned(Alignment.Left);
-        menu.tyreselector = [.. WheelArt.Variants.Select((wheel, variant) =>
+        menu.tyreselector = [.. WheelArt.Variants.Select(AddTile)];
+
+        SceneObject AddTile(Picture wheel, int variant)
         {
-            var tile = panel.Button("Wheels " + Readout.Digits(variant), Plates.Card, Place.Top((variant - 1) * 96, 54, 88, 92)).OnClick(() => menu.changewheels(variant));
-            var highlight = tile.Owner.Art("Chosen", Plates.ChosenCard, Place.Fill()).Owner;
-            tile.Owner.Art("Wheel", wheel, Place.Fill(8));
+            var tile = panel.Button("Wheels " + Readout.Digits(variant), Plates.Card, Place.Top((variant - 1) * 96, 54, 88, 92))
+                .OnClick(() => menu.changewheels(variant)).Owner;
+            var highlight = tile.Art("Chosen", Plates.ChosenCard, Place.Fill()).Owner;
+            tile.Art("Wheel", wheel, Place.Fill(8));
             return highlight;
-        })];
+        }
     }
 
     // No range ends on 0, nor the width's on 1: those values count as untuned.

@@ -1,5 +1,4 @@
 using Mudline.Content.Texts;
-using Mudline.Game;
 
 namespace Mudline.Content.Screens.Missions;
 

@@ -1,7 +1,6 @@
 using Mudline.Content.Missions;
 using Mudline.Content.Screens.Gameplay;
 using Mudline.Content.Texts;
-using Mudline.Game;
 
 namespace Mudline.Content.Screens.Missions;
 
@@ -20,7 +19,8 @@ internal static class StartPanels
         var facts = card.Well("Facts", Place.BottomStrip(86, RowHeight, margin: 20));
         facts.Icon(Icons.Clock, Place.Left(10, 0, 20, 20), Theme.Gold);
         facts.Caption(MissionTexts.TimeLimit, Place.Fill(38, 2, 70, 2), 18).Aligned(Alignment.Left);
-        facts.Heading(FormattableString.Invariant($"{(int)seconds / 60}:{seconds % 60:00}"), Place.Right(10, 0, 60, 30), 24).Coloured(Theme.Gold).Aligned(Alignment.Right);
+        var limit = FormattableString.Invariant($"{(int)seconds / 60}:{seconds % 60:00}");
+        facts.Heading(limit, Place.Right(10, 0, 60, 30), 24).Coloured(Theme.Gold).Aligned(Alignment.Right);
         if (level is { } index) AddStars(card, index + 1);
 
         card.MainButton("StartMission", MissionTexts.Start, ButtonPlace, Icons.Play).Hinted("Enter").OnKeys(Key.Enter)

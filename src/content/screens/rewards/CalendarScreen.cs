@@ -14,7 +14,8 @@ internal static class CalendarScreen
 
     private static readonly Picture Finale = Plates.Flat(Brush.Vertical(Emblems.Plum.Shade(0.8f), Emblems.Plum.Shade(0.32f)), Emblems.Plum.Shade(1.2f));
     private static readonly Picture Today = Plates.Flat(Brush.Vertical(Colour.Hex(0xC9851A), Colour.Hex(0x6A3E10)), Theme.Gold, rimWidth: 4);
-    private static readonly Picture Band = new(box => [Plates.Outline(box with { Y = 2 * box.Y }, 12).Filled(Theme.Ink.WithAlpha(0.45f)).Within(Figure.Box(0, 0, box.X, box.Y))]);
+    private static readonly Picture Band = new(box =>
+        [Plates.Outline(box with { Y = 2 * box.Y }, 12).Filled(Theme.Ink.WithAlpha(0.45f)).Within(Figure.Box(0, 0, box.X, box.Y))]);
 
     private static readonly Picture Stamp = new(box =>
         [Plates.Outline(box, 14).Filled(Colour.Hex(0x142216, 0.66f)).Stroked(Theme.Green, 2), .. Emblems.Tick.At(box.X / 2, box.Y / 2, 62)]);

@@ -36,7 +36,8 @@ internal static class CommunityScreen
     {
         var dialog = screen.RewardDialog("Community Panel", RewardTexts.Community, 620, 540);
         var view = dialog.Body.Art("View", Postcard.Sunset.Picture, Place.TopStrip(20, 200, margin: 28)).Owner;
-        foreach (var (place, vehicle) in VehicleCatalogue.All.Take(3).Index()) view.Art("Vehicle", vehicle.Picture, Place.Bottom((place - 1) * 180, 14, 160, 76));
+        foreach (var (place, vehicle) in VehicleCatalogue.All.Take(3).Index())
+            view.Art("Vehicle", vehicle.Picture, Place.Bottom((place - 1) * 180, 14, 160, 76));
         dialog.Body.Art("Coins", Treasure.OpenChest, Place.BottomLeft(28, 26, 96, 80));
         dialog.Body.Amount(JoiningCoins, Place.BottomLeft(130, 30, 170, 62), 50).Aligned(Alignment.Left);
         (SceneObject Panel, Button Join)[] offers =
@@ -55,7 +56,8 @@ internal static class CommunityScreen
             coinsToAdd = JoiningCoins,
             isShow = true,
         });
-        foreach (var (offer, join) in offers.Zip((Action[])[popup.JoinFacebook, popup.JoinDiscord, popup.JoinTwitter])) offer.Join.OnClick(join, popup.HidePopup);
+        Action[] joins = [popup.JoinFacebook, popup.JoinDiscord, popup.JoinTwitter];
+        foreach (var (offer, join) in offers.Zip(joins)) offer.Join.OnClick(join, popup.HidePopup);
         dialog.CloseButton().OnClick(popup.HidePopup);
         return popup;
     }
@@ -64,7 +66,8 @@ internal static class CommunityScreen
     {
         var panel = body.CreateBox("Offer", Place.Fill(), isActive: false);
         panel.Paragraph(pitch, Place.TopStrip(230, 70, margin: 40), 24);
-        var link = panel.Caption($"<link={AddressOf(community, body)}>{body.Runtime.Translate(RewardTexts.LookFirst)}</link>", Place.TopStrip(302, 32, margin: 120));
+        var words = $"<link={AddressOf(community, body)}>{body.Runtime.Translate(RewardTexts.LookFirst)}</link>";
+        var link = panel.Caption(words, Place.TopStrip(302, 32, margin: 120));
         (link.IsRich, link.Owner.Name) = (true, "Link");
         link.Owner.Add(new TMPLinkOpener { textMeshPro = link });
         return (panel, panel.MainButton("Join", RewardTexts.Join, Place.BottomRight(28, 28, 260, 68), Icons.People).Shining());

@@ -56,7 +56,10 @@ internal static class Emblems
     ]);
 
     public static readonly Picture Tick = Sheet(
-        [Figure.Circle(50, 50, 46).Filled(Brush.Vertical(Theme.Green.Shade(1.15f), Theme.Green.Shade(0.8f))).Stroked(Theme.Cream, 7), .. Icons.Check.At(50, 50, 54)]);
+    [
+        Figure.Circle(50, 50, 46).Filled(Brush.Vertical(Theme.Green.Shade(1.15f), Theme.Green.Shade(0.8f))).Stroked(Theme.Cream, 7),
+        .. Icons.Check.At(50, 50, 54),
+    ]);
 
     public static readonly Picture CollectedPlate = Plates.Flat(Brush.Vertical(Colour.Hex(0x2F5230), Colour.Hex(0x203824)), Theme.Green.WithAlpha(0.7f));
 

@@ -134,11 +134,16 @@ internal static class MissionsScreen
         ];
         foreach (var (claim, call) in claims.Zip(calls)) claim.OnClick(call.Claim);
         foreach (var (milestone, chest) in missions.sliderBtns.Index()) chest.OnClick(() => missions.mainslidercalim(milestone));
+        AddDoubles(missions, body, [.. calls.Select(call => call.Double)]);
+    }
 
+    private static void AddDoubles(dailyMissions missions, SceneObject body, Action[] asks)
+    {
         // With the bar full, an ad would buy nothing.
         var offers = body.CreateBox("Offers", Place.Fill()).ShownWhile(() => missions.mainSlider.Value < missions.mainSlider.Maximum);
-        SceneObject[] doubles = [.. calls.Select((call, task) =>
-            offers.AdButton($"DoubleMission {task + 1}", "+" + XpOf(task), Place.TopRight(210, TopOf(task) + 8, 160, 50)).OnClick(call.Double).Owner.PopIn().Hidden())];
+        SceneObject[] doubles = [.. asks.Select((ask, task) =>
+            offers.AdButton($"DoubleMission {task + 1}", "+" + XpOf(task), Place.TopRight(210, TopOf(task) + 8, 160, 50))
+                .OnClick(ask).Owner.PopIn().Hidden())];
         var gain = missions.claimText.Owner.Get<Animator>();
         missions.Claimed.Add(task => doubles[task].SetActive(true), _ => gain.Restart(), _ => body.Play(SoundBank.Checkpoint));
         missions.Doubled.Add(task => doubles[task].SetActive(false), _ => gain.Restart());

@@ -1,5 +1,4 @@
 using Mudline.Content.Screens.Menu;
-using Mudline.Content.Sounds;
 using Mudline.Content.Texts;
 
 namespace Mudline.Content.Screens.Rewards;
@@ -36,31 +35,6 @@ internal static class RewardParts
     {
         var glow = parent.Art("Glow", Plates.Glow, place, Theme.Amber.WithAlpha(strength)).Owner;
         glow.Art("Rays", Plates.Rays, Place.Fill(), Theme.Gold.WithAlpha(strength)).Owner.Spinning(18);
-    }
-
-    public static SceneObject Bobbing(this SceneObject box, float height = 6, float seconds = 1.6f)
-    {
-        var rest = box.LocalPosition;
-        return box.Playing(seconds, progress => box.LocalPosition = rest - Vector3.UnitY * height * Ease.Swing(progress), loops: true);
-    }
-
-    /// <summary>Arrives a little after the one before it.</summary>
-    public static SceneObject Dealt(this SceneObject box, int order)
-    {
-        const float Seconds = 0.25f, Gap = 0.045f;
-        var (group, wait) = (box.Add(new CanvasGroup()), order * Gap);
-        return box.Playing(wait + Seconds, progress =>
-        {
-            var arrived = Maths.InverseLerp(wait, wait + Seconds, progress * (wait + Seconds));
-            (group.Opacity, box.LocalScale) = (arrived, new Vector3(float.Lerp(0.85f, 1, Ease.OutBack(arrived))));
-        });
-    }
-
-    /// <summary>Shows a box for as long as something holds. Its parent does the watching, since a hidden box cannot.</summary>
-    public static SceneObject ShownWhile(this SceneObject box, Func<bool> holds)
-    {
-        box.Parent!.Add(new Refresher(() => box.SetActive(holds())));
-        return box.Hidden();
     }
 
     /// <summary>It shines while it can be pressed, and gives way to a green plate once it has been collected.</summary>

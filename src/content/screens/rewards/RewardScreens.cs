@@ -1,4 +1,5 @@
 using Mudline.Content.Screens.Menu;
+using Mudline.Content.Texts;
 
 namespace Mudline.Content.Screens.Rewards;
 
@@ -19,6 +20,7 @@ internal static class RewardScreens
         WheelScreen.Build(screen, slots);
         CardsScreen.Build(screen, slots);
         StoreScreen.Build(screen, slots);
+        slots.Menu.FreeRewardpanel = FreeCoinsPrize(screen);
         CommunityScreen.Build(beneath, slots);
         scene.Root.Screen("Coin Burst", Depth + 2).Add(new CoinBurst(slots.Menu));
     }
@@ -29,5 +31,13 @@ internal static class RewardScreens
         var canvas = screen.Parent!.Screen(name, Depth).Get<Canvas>();
         canvas.IsEnabled = false;
         return canvas;
+    }
+
+    private static SceneObject FreeCoinsPrize(SceneObject screen)
+    {
+        var prize = new PrizePanel(screen, "Free Coins Panel", MenuTexts.FreeCoins) { Picture = Treasure.For(MenuManager.FreeCoins) };
+        prize.Amount.Text = Readout.Digits(MenuManager.FreeCoins);
+        prize.Collect.OnClick(prize.Close);
+        return prize.Root;
     }
 }

@@ -51,7 +51,8 @@ internal static class SeasonScreen
         var prize = new PrizePanel(screen, "Season Prize");
         prize.Collect.OnClick(prize.Close);
         season.Paid.Add(step => prize.Show(PictureOf(step), NameOf(step)));
-        slots.RewardButtons.Tile("Season", RewardTexts.Season, Emblems.Gift).MarkedFor(season.btn).OnClick(season.Refresh, dialog.Open, slots.Menu.EarnRewardBtnClick);
+        slots.RewardButtons.Tile("Season", RewardTexts.Season, Emblems.Gift).MarkedFor(season.btn)
+            .OnClick(season.Refresh, dialog.Open, slots.Menu.EarnRewardBtnClick);
     }
 
     private static Picture PictureOf(SeasonStep step) => step.Vehicle is { } vehicle ? VehicleCatalogue.All[vehicle].Picture : Treasure.For(step.Coins);

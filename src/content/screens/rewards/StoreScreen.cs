@@ -21,7 +21,8 @@ internal static class StoreScreen
         dialog.Root.ShownWhile(() => canvas.IsEnabled);
         dialog.Body.Caption(RewardTexts.StorePitch, Place.BottomStrip(18, 30, margin: 40)).Coloured(Theme.Muted);
         var cards = StoreManager.Packs.Select((pack, index) => Card(dialog.Body, pack, index)).ToArray();
-        var store = screen.Add(new StoreManager { StoreCanvas = canvas, get2000txt = cards[0].Count, get5000txt = cards[1].Count, get7000txt = cards[2].Count });
+        var store = screen.Add(
+            new StoreManager { StoreCanvas = canvas, get2000txt = cards[0].Count, get5000txt = cards[1].Count, get7000txt = cards[2].Count });
         foreach (var (card, ask) in cards.Zip((Action[])[store.Rewarded2000Coins, store.Rewarded5000Coins, store.Rewarded7000Coins])) card.Buy.OnClick(ask);
         dialog.CloseButton().OnClick(() => canvas.IsEnabled = false);
 

@@ -10,7 +10,8 @@ internal static class Treasure
 
     public static readonly Picture Few = Sheet([Shadow(34), .. Stack(48, 86, 3), .. Coin(76, 72, 36)]);
     public static readonly Picture Some = Sheet([Shadow(42), .. Stack(64, 80, 6), .. Stack(38, 88, 3), .. Coin(84, 74, 36)]);
-    public static readonly Picture Stacks = Sheet([Shadow(52), .. Stack(58, 76, 8), .. Stack(88, 83, 5), .. Stack(30, 85, 4), .. Coin(60, 77, 36), Glint(84, 26, 8)]);
+    public static readonly Picture Stacks =
+        Sheet([Shadow(52), .. Stack(58, 76, 8), .. Stack(88, 83, 5), .. Stack(30, 85, 4), .. Coin(60, 77, 36), Glint(84, 26, 8)]);
     public static readonly Picture Heap = Sheet(
     [
         Shadow(58), .. Stack(46, 72, 9), .. Stack(78, 74, 7), .. Stack(22, 84, 5), .. Stack(98, 86, 4), .. Stack(48, 90, 2), .. Coin(72, 78, 34),
@@ -57,7 +58,8 @@ internal static class Treasure
     public static IEnumerable<Figure> At(this Picture picture, float x, float y, float side) =>
         picture.FiguresFor(new Vector2(side)).Select(figure => figure.Moved(x - side / 2, y - side / 2));
 
-    public static Figure Glint(float x, float y, float size) => new Figure("M0 -1Q.1 -.1 1 0Q.1 .1 0 1Q-.1 .1 -1 0Q-.1 -.1 0 -1z").Filled(Colour.White).Scaled(size).Moved(x, y);
+    public static Figure Glint(float x, float y, float size) =>
+        new Figure("M0 -1Q.1 -.1 1 0Q.1 .1 0 1Q-.1 .1 -1 0Q-.1 -.1 0 -1z").Filled(Colour.White).Scaled(size).Moved(x, y);
 
     private static Brush Grey(Brush brush) => brush with { From = Grey(brush.From), To = Grey(brush.To) };
 
@@ -79,7 +81,8 @@ internal static class Treasure
     private static IEnumerable<Figure> SackAt(float lean) => ((Figure[])
     [
         new Figure("M50 30L40 11Q48 6 53 12Q60 4 67 12Q73 6 81 11L70 30z").Filled(Hessian.Shade(0.85f)).Stroked(Timber.Shade(0.7f), 1.2f),
-        new Figure("M50 29C22 48 18 92 44 92H76C102 92 98 48 70 29z").Filled(Brush.Horizontal(Hessian.Shade(1.15f), Hessian.Shade(0.7f))).Stroked(Timber.Shade(0.7f), 1.2f),
+        new Figure("M50 29C22 48 18 92 44 92H76C102 92 98 48 70 29z").Filled(Brush.Horizontal(Hessian.Shade(1.15f), Hessian.Shade(0.7f)))
+            .Stroked(Timber.Shade(0.7f), 1.2f),
         new Figure("M52 34L45 46M68 34L74 45").Stroked(Timber.WithAlpha(0.6f), 1.4f),
         new Figure("M48 29H72M70 29Q82 30 82 42").Stroked(Theme.Red.Shade(0.85f), 4),
         .. Coin(60, 65, 34),

@@ -68,5 +68,8 @@ public sealed record Figure(string Path)
     public Figure Turned(float degrees, float x, float y) =>
         this with { Transform = Transform * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), new Vector2(x, y)) };
 
+    /// <summary>Copies spread evenly round a point, the first of them where this one is.</summary>
+    public IEnumerable<Figure> RepeatedRound(float x, float y, int count) => Enumerable.Range(0, count).Select(index => Turned(360f * index / count, x, y));
+
     private static string Text(FormattableString path) => FormattableString.Invariant(path);
 }

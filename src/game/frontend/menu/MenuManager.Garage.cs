@@ -61,6 +61,9 @@ public sealed partial class MenuManager
         ShowSelectedVehicle();
         ResetFieldOfView();
         isactive = ShakingManager.isGarage = false;
+
+        // An arrow hidden at one end would be missed once the carousel has jumped, and only a step the other way brings it back.
+        ShowArrows(!ispremium);
     }
 
     public void GarageCanVasBack() => isactive = true;
@@ -127,7 +130,8 @@ public sealed partial class MenuManager
     public void _premiumcar()
     {
         SwitchToGarage();
-        foreach (var hidden in (ReadOnlySpan<SceneObject>)[topbar, nextbtn, backbtn]) hidden.SetActive(false);
+        topbar.SetActive(false);
+        ShowArrows(false);
         ispremium = true;
         Garage();
         Preferences.SetInt(PremiumGrantedKey, 1);
@@ -159,6 +163,12 @@ public sealed partial class MenuManager
     {
         Show(carindex = Preferences.GetIndex(PreferenceKeys.SelectedVehicle, PlayerCar.Length));
         ShowOffer(IsOwned || ispremium, offersLoan: !IsLoanPending);
+    }
+
+    private void ShowArrows(bool areShown)
+    {
+        nextbtn.SetActive(areShown);
+        backbtn.SetActive(areShown);
     }
 
     private void Step(int by, SceneObject wayBack)

@@ -7,10 +7,10 @@ public sealed partial class MenuManager : Component
 {
     public const string EffectsVolumeKey = "VFXVolume";
     public const float DefaultEffectsVolume = 0.3f;
+    public const int FreeCoins = 500;
 
     private const float DefaultMusicVolume = 0.2f;
     private const float LightningDelaySeconds = 0.7f;
-    private const int FreeCoins = 500;
     private const int LeastMegabytesToLogSettings = 1201;
 
     public static MenuManager instance = null!;

@@ -6,7 +6,8 @@ public static class CreateAudioSource
     private const string HolderName = "All Audio Sources";
 
     public static SoundSource NewAudioSource(
-        SceneObject go, string audioName, float minDistance, float maxDistance, float volume, Sound? audioClip, bool loop, bool playNow, bool destroyAfterFinished)
+        SceneObject go, string audioName, float minDistance, float maxDistance, float volume, Sound? audioClip,
+        bool loop, bool playNow, bool destroyAfterFinished)
     {
         var holder = go.FindChild(HolderName) ?? go.CreateChild(HolderName);
         var source = holder.CreateChild(audioName).Add(new SoundSource

@@ -48,7 +48,8 @@ internal sealed class RewardVisit : IDisposable
         Session.RunSeconds(SettleSeconds);
         Saved.Save();
         var coins = MenuManager.instance.Coins;
-        Assert.Equal((coins, coins), (int.Parse(MenuManager.instance.cash.Text, CultureInfo.InvariantCulture), SavedFile.Int(Session.Folder, PreferenceKeys.Cash)));
+        var shown = int.Parse(MenuManager.instance.cash.Text, CultureInfo.InvariantCulture);
+        Assert.Equal((coins, coins), (shown, SavedFile.Int(Session.Folder, PreferenceKeys.Cash)));
         return coins - before;
     }
 

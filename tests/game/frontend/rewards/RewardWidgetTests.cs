@@ -27,6 +27,20 @@ public class RewardWidgetTests
     }
 
     [Fact]
+    public void AWheelRefusesTimesThatContradictEachOther()
+    {
+        var wheel = new SpinWheel(8);
+        wheel.setSlowingTime(2);
+        wheel.setMaxTime(1.9f);
+        wheel.setMinTime(4.1f);
+        Assert.Equal((2, 4, 1), (wheel.minTime, wheel.maxTime, wheel.timeToSlow));
+        wheel.setMinTime(1);
+        wheel.setSlowingTime(2);
+        wheel.setMaxTime(5);
+        Assert.Equal((1, 5, 2), (wheel.minTime, wheel.maxTime, wheel.timeToSlow));
+    }
+
+    [Fact]
     public Task ThePointerAndTheCountdownLeadToAnAdEvenWhileTheGameStandsStill() => FreshProcess.Run(() =>
     {
         using var visit = new RewardVisit();
@@ -42,7 +56,8 @@ public class RewardWidgetTests
         visit.Player.PressAndWatchAd("Stop");
         Assert.Equal((false, true), (sweep.Owner.IsActive, sweep.premiumCar.IsActive));
 
-        var timer = screen.CreateChild("Timer").Add(new CountdownTimer { timerText = screen.Heading("", Place.Fill()), claimMultiplyer = Box(1).Owner.Hidden() });
+        var timer = screen.CreateChild("Timer")
+            .Add(new CountdownTimer { timerText = screen.Heading("", Place.Fill()), claimMultiplyer = Box(1).Owner.Hidden() });
         visit.Session.RunSeconds(2.5f);
         Assert.Equal("2", timer.timerText.Text);
         timer.MissOut();
@@ -58,7 +73,8 @@ public class RewardWidgetTests
         using var scene = new TestScene();
         using var actions = new NewInput(scene.Runtime.Input);
         scene.Add(new PlayNextVideo { move = actions.TouchInput.PrimaryTouchDelta });
-        foreach (var (phase, x) in ((PointerPhase, float)[])[(PointerPhase.Moved, 0), (PointerPhase.Pressed, 0), (PointerPhase.Moved, 90), (PointerPhase.Released, 90)])
+        (PointerPhase, float)[] swipe = [(PointerPhase.Moved, 0), (PointerPhase.Pressed, 0), (PointerPhase.Moved, 90), (PointerPhase.Released, 90)];
+        foreach (var (phase, x) in swipe)
         {
             scene.Runtime.Input.SendPointer(new PointerEvent(PointerEvent.Mouse, phase, new Vector2(x, 0)));
             scene.RunFrames();
@@ -76,10 +92,12 @@ public class RewardWidgetTests
     {
         var device = new ScriptedDevice();
         using var typesetter = new Typesetter();
-        using var visit = new RewardVisit(new() { Adjust = game => game with { Services = folder => new ServiceHub { DataFolder = folder, Device = device } } });
+        using var visit = new RewardVisit(
+            new() { Adjust = game => game with { Services = folder => new ServiceHub { DataFolder = folder, Device = device } } });
         var (session, player) = (visit.Session, visit.Player);
         session.Runtime.Ui.Typesetter = typesetter;
-        var label = session.Runtime.Scenes.Active.Root.Screen("Links", depth: 50).Caption("Read <link=https://example.org>the rules</link> here", Place.Centre(0, 0, 600, 40));
+        var label = session.Runtime.Scenes.Active.Root.Screen("Links", depth: 50)
+            .Caption("Read <link=https://example.org>the rules</link> here", Place.Centre(0, 0, 600, 40));
         label.IsRich = true;
         label.Owner.Add<Component>(byClick ? new TMPLinkOpener { textMeshPro = label } : new LinkOpener { textMeshPro = label });
 
