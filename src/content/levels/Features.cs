@@ -1,7 +1,7 @@
 using Mudline.Content.Cutscenes;
 using Mudline.Content.Landscape;
-using Mudline.Content.Props.Nature;
 using Mudline.Content.Props;
+using Mudline.Content.Props.Nature;
 using Mudline.Content.Vehicles;
 using Mudline.Content.Weather;
 

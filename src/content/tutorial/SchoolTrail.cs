@@ -1,7 +1,7 @@
 using Mudline.Content.Landscape;
 using Mudline.Content.Levels;
-using Mudline.Content.Props.Nature;
 using Mudline.Content.Props;
+using Mudline.Content.Props.Nature;
 using Mudline.Content.Texts;
 using static Mudline.Content.Landscape.Flank;
 using static Mudline.Content.Landscape.Stretches;

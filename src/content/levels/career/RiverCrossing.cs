@@ -1,6 +1,6 @@
 using Mudline.Content.Landscape;
-using Mudline.Content.Props.Nature;
 using Mudline.Content.Props;
+using Mudline.Content.Props.Nature;
 using Mudline.Content.Texts;
 using static Mudline.Content.Landscape.Flank;
 using static Mudline.Content.Landscape.Stretches;
