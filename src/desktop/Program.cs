@@ -50,6 +50,7 @@ internal static class Program
             Runtime = new RuntimeOptions { Host = host, Preferences = profile.Preferences },
             Services = folder => new ServiceHub { DataFolder = folder, IsLockstep = false },
         });
+        runtime.Ui.Typesetter = window.Typesetter;
         using var sound = new SoundDevice(runtime.Audio);
         GameLoop.Run(window, runtime);
     }

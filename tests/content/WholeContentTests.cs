@@ -5,10 +5,18 @@ namespace Mudline.Tests.Content;
 
 public class WholeContentTests
 {
+    private const float ObjectiveSeconds = 0.3f;
+
+    // A link has a button only once it has an address.
+    private const string EveryLink = """
+        { "links": { "rating": "https://example.org", "moreGames": "https://example.org", "crossPromotion": "https://example.org", "privacy": "https://example.org" } }
+        """;
+
     [Fact]
-    public Task EverySceneIsWiredAndStandsOnTheGround() => FreshProcess.Run(() =>
+    public Task EverySceneIsWiredReadsInEveryLanguageAndStandsOnTheGround() => FreshProcess.Run(() =>
     {
-        using var session = new PlaySession();
+        using var session = new PlaySession(new SessionOptions { Locale = TextAudit.Loaded.Code(), Settings = EveryLink });
+        using var texts = new TextAudit();
         List<string> faults = [];
         Audit(SceneNames.StartUp);
         Audit(SceneNames.Menu);
@@ -19,15 +27,17 @@ public class WholeContentTests
             Audit(SceneNames.Gameplay, $"level {level + 1}, ");
         }
 
+        faults.AddRange(texts.Unused);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
 
-        // The first frame ends in the load, and in the second the scene spawns what it still lacks.
+        // The first frame ends in the load, and in the second the scene spawns what it still lacks. A level's objective is written last.
         void Audit(string scene, string where = "")
         {
             session.Runtime.Scenes.Load(scene);
             session.RunFrame();
             session.RunFrame();
-            faults.AddRange(SceneAudit.Faults(session.Runtime).Select(fault => where + fault));
+            session.RunSeconds(ObjectiveSeconds);
+            faults.AddRange(SceneAudit.Faults(session.Runtime).Concat(texts.Faults(session.Runtime)).Select(fault => where + fault));
         }
     });
 }

@@ -12,7 +12,7 @@ internal static class AdNotices
     private static readonly Place NoticePlace = Place.Bottom(0, 120, 320, 54);
 
     private static readonly Template Toast = new("Ad Toast", toast =>
-        Notice(toast.Screen("Screen", AdLayers.Notices), "Notice", Icons.Video, AdTexts.AdsAreLoading));
+        Notice(toast.Screen("Screen", AdLayers.Notices), "Notice", Icons.Video, ""));
 
     public static SceneObject BuildLoadingNotice(SceneObject parent)
     {

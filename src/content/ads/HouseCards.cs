@@ -32,9 +32,9 @@ internal static class HouseCards
         {
             Landscape = landscape,
             Vehicle = landscape.Owner.Art("Vehicle", null, Place.Bottom(0, 3, 70, 30)),
-            Tip = card.Paragraph("", Place.Fill(104, 2, 44, 2), 13.5f).Aligned(Alignment.Left),
+            Tip = card.Paragraph("", Place.Fill(104, 2, 72, 2), 13.5f).Aligned(Alignment.Left),
         });
-        Mark(card, Place.Right(7, 0, 32, 20));
+        Mark(card, Place.Right(7, 0, 58, 20));
         return card.Get<Rect>();
     }
 
@@ -51,7 +51,7 @@ internal static class HouseCards
             Tip = card.Paragraph("", Place.BottomStrip(8, 50, margin: 14), 17).Aligned(Alignment.Left),
         });
         card.Caption(AdTexts.InTheGarage, Place.TopRight(14, 163, 116, 24), 14).Coloured(Theme.Muted).Aligned(Alignment.Right);
-        Mark(card, Place.TopLeft(10, 10, 34, 21));
+        Mark(card, Place.TopLeft(10, 10, 60, 21));
         return card.Get<Rect>();
     }
 
@@ -71,7 +71,7 @@ internal static class HouseCards
             VehicleName = card.Heading("", Place.BottomLeft(32, 18, 300, 66), 58).Coloured(Theme.Gold).Aligned(Alignment.Left),
             Tip = card.Paragraph("", Place.BottomRight(32, 16, 460, 96), 26).Aligned(Alignment.Right),
         });
-        Mark(card, Place.TopLeft(20, 20, 54, 32));
+        Mark(card, Place.TopLeft(20, 20, 88, 32));
 
         var (counting, progress, secondsLeft) = CountingFooter(shade);
         shade.Add(new CoverCard(client)

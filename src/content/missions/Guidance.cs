@@ -36,6 +36,7 @@ internal sealed class Guidance : IAttraction
         var plate = holder.Glass("Plate", Place.Top(0, 2, 180, 34)).Hidden();
         plate.Caption(MissionTexts.Distance, Place.Fill(10, 2, 76, 2), 18).Coloured(Theme.Muted).Aligned(Alignment.Right);
         var metres = plate.Caption("", Place.Right(6, 0, 68, 30), 20).Coloured(Theme.Gold).Aligned(Alignment.Left);
+        plate.PutInReadingOrder();
         holder.Add(new DistancetoCheckpoint { distanceGameobject = plate, distanceText = metres, detectionRadius = int.MaxValue });
     }
 

@@ -20,7 +20,6 @@ public static class AdTexts
     public const string OpenWorldTip = "Missions are waiting all over the open world.";
     public const string DailyTip = "Come back every day for a new reward.";
 
-    public const string AdsAreLoading = "Ads are loading..";
     public const string NoAd = "No ad is ready yet";
     public const string NoInternet = "No internet";
     public const string NoInternetHelp = "This reward needs an ad, and ads need a connection. Connect and try again.";

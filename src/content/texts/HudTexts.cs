@@ -14,6 +14,7 @@ public static class HudTexts
     public const string Steer = "Steer";
     public const string GasAndBrake = "Gas and brake";
     public const string HandBrake = "Hand brake";
+    public const string SpaceKey = "Space";
     public const string Objective = "Objective";
     public const string BoostGuide = "Bogged down? Press the 4x4 button to power through mud and water.";
     public const string Danger = "Falling rocks!";

@@ -22,7 +22,7 @@ internal static class Overlays
 
         // Where two buttons share a key, the later one has it for as long as it shows.
         var bar = scene.Root.Screen("Top Bar", ButtonDepth);
-        bar.SecondaryButton("Skip", HudTexts.Skip, Place.TopLeft(94, 19, 130, 50), Icons.Skip).OnKeys(Key.Escape).OnClick(school.LoadTutorialscene);
+        bar.SecondaryButton("Skip", HudTexts.Skip, Place.TopLeft(94, 19, 190, 50), Icons.Skip).OnKeys(Key.Escape).OnClick(school.LoadTutorialscene);
         var steering = bar.DiscButton("Steering", Icons.Steering, Slot(SteeringSlot)).Named(TutorialTexts.Steering).OnKeys(Key.Enter);
         var slow = bar.DiscButton("SlowMotion", Icons.Clock, Slot(SlowMotionSlot)).Named(TutorialTexts.Slow).Hinted("Enter").OnKeys(Key.Enter);
         var camera = bar.DiscButton("Camera", Icons.Camera, Slot(CameraSlot)).Named(HudTexts.Camera).Hinted("C");

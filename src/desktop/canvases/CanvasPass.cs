@@ -35,9 +35,10 @@ public sealed class CanvasPass : IDisposable
         effects = new ShaderProgram(gl, "canvas", "TEXTURED", "EFFECTS");
     }
 
+    public ITypesetter Typesetter => typesetter;
+
     public void Draw(Runtime runtime)
     {
-        runtime.Ui.Typesetter = typesetter;
         screen = runtime.Host.ScreenSize;
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);

@@ -28,6 +28,7 @@ internal sealed class Renderer : IDisposable
     }
 
     public DrawCounts Counts => device.Counts;
+    public ITypesetter Typesetter => canvases.Typesetter;
 
     public void Draw(Runtime runtime)
     {

@@ -54,6 +54,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Of the last frame drawn.</summary>
     public DrawCounts Counts => renderer.Counts;
 
+    /// <summary>The game needs it before its first frame, to know which languages it can show.</summary>
+    public ITypesetter Typesetter => renderer.Typesetter;
+
     /// <summary>Asks that showing a frame waits for the screen's refresh. A driver may refuse, or agree and not do it.</summary>
     public void RequestVerticalSync(bool isWanted) => SDL_GL_SetSwapInterval(isWanted ? 1 : 0);
 

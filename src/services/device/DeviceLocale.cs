@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Mudline.Services.Device;
 
 /// <summary>The user's locale, from its language tag such as "pt-BR".</summary>
@@ -5,7 +7,25 @@ public sealed record DeviceLocale(string Tag)
 {
     private const int CountryLength = 2;
 
+    private static readonly DeviceLocale Plain = new("en");
+    private static readonly string[] Variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
     public string Language => Tag.Split('-')[0];
 
     public string Country => Tag.Split('-').Skip(1).FirstOrDefault(part => part.Length == CountryLength) ?? "";
+
+    public static DeviceLocale OfSystem() => OperatingSystem.IsLinux() ? FromVariables(Environment.GetEnvironmentVariable)
+        : CultureInfo.CurrentUICulture.Name is { Length: > 0 } tag ? new DeviceLocale(tag)
+        : Plain;
+
+    /// <summary>As other programs on Linux do it. The runtime's own culture ignores LANGUAGE, which is what many desktops set.</summary>
+    public static DeviceLocale FromVariables(Func<string, string?> read)
+    {
+        var locale = Variables.Select(name => TagOf(read(name))).FirstOrDefault(tag => tag.Length > 0);
+        if (locale is null or "C" or "POSIX") return Plain;
+        return new DeviceLocale(TagOf(read("LANGUAGE")) is { Length: > 0 } preferred ? preferred : locale);
+    }
+
+    // From "pt_BR.UTF-8", "de_DE@euro" or the list "fr_CA:en".
+    private static string TagOf(string? value) => (value ?? "").Split(':', '.', '@')[0].Replace('_', '-');
 }

@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Globalization;
 using System.Net.NetworkInformation;
 
 namespace Mudline.Services.Device;
@@ -18,7 +17,7 @@ public sealed class SystemDevice : IDevice
         isNetworkReachable = NetworkInterface.GetIsNetworkAvailable();
     }
 
-    public DeviceLocale Locale { get; init; } = new(CultureInfo.CurrentUICulture.Name is { Length: > 0 } tag ? tag : "en");
+    public DeviceLocale Locale { get; init; } = DeviceLocale.OfSystem();
     public bool IsNetworkReachable => isNetworkReachable;
     public IAndroidBridge? Android => null;
 

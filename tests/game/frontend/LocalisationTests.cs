@@ -16,6 +16,19 @@ public sealed class LocalisationTests
     [InlineData("DE", GameLanguage.English)]
     public void CodesMapToLanguages(string code, GameLanguage language) => Assert.Equal(language, LocalizedGroup.MapLanguageCode(code, ""));
 
+    [Theory]
+    [InlineData("LANG=pt_BR.UTF-8", "pt-BR")]
+    [InlineData("LANG=en_GB LC_MESSAGES=de_DE@euro LC_ALL=", "de-DE")]
+    [InlineData("LANG=en_GB LC_MESSAGES=de_DE LC_ALL=ja_JP.UTF-8", "ja-JP")]
+    [InlineData("LANG=en_US.UTF-8 LANGUAGE=fil:en", "fil")]
+    [InlineData("LANG=C.UTF-8 LANGUAGE=fr", "en")]
+    [InlineData("HOME=/", "en")]
+    public void TheLocaleComesFromTheEnvironment(string environment, string tag)
+    {
+        var variables = environment.Split(' ').Select(pair => pair.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+        Assert.Equal(tag, DeviceLocale.FromVariables(variables.GetValueOrDefault).Tag);
+    }
+
     [Fact]
     public void AGroupFillsItsMarkedLabelsByPositionInTheDevicesLanguage()
     {

@@ -1,5 +1,7 @@
 using Mudline.Content;
+using Mudline.Services;
 using Mudline.Services.Configuration;
+using Mudline.Services.Device;
 
 namespace Mudline.Playtest;
 
@@ -19,7 +21,8 @@ public sealed class PlaySession : IDisposable
         if (options.Settings is not null) File.WriteAllText(Path.Combine(Folder, ShippedFiles.Settings), options.Settings);
 
         var runtime = new RuntimeOptions { Host = options.Host, Preferences = profile.Preferences, WallClock = options.WallClock, Seed = options.Seed };
-        var game = new GameOptions { DataFolder = Folder, Runtime = runtime };
+        var device = new SystemDevice { Locale = new DeviceLocale(options.Locale) };
+        var game = new GameOptions { DataFolder = Folder, Runtime = runtime, Services = folder => new ServiceHub { DataFolder = folder, Device = device } };
         Runtime = MudlineGame.Create(options.Adjust?.Invoke(game) ?? game);
         Runtime.Faulted += exception => fault ??= exception;
         PlayFrame = () => Runtime.RunFrame(1f / options.FramesPerSecond);

@@ -12,6 +12,9 @@ public sealed record SessionOptions
     /// <summary>The text of the player's own settings file.</summary>
     public string? Settings { get; init; }
 
+    /// <summary>The device's language tag, such as "pt-BR".</summary>
+    public string Locale { get; init; } = "en";
+
     public Host Host { get; init; } = new();
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
     public int Seed { get; init; } = 1;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Mudline.Desktop.Windowing;
 
 namespace Mudline.Playtest;
@@ -13,11 +12,12 @@ public sealed class WindowedSession : IDisposable
     {
         var (width, height) = ParseSize(arguments.Text("--size") ?? "1280x720");
         var memory = arguments.Number("--memory") ?? options.Host.MemoryMegabytes;
-        if (arguments.Text("--language") is { } language) CultureInfo.CurrentUICulture = new CultureInfo(language);
+        var locale = arguments.Text("--language") ?? options.Locale;
         screen = VirtualScreen.StartIfNeeded(width, height);
         Window = new GameWindow(width, height);
         Window.RequestVerticalSync(false);
-        Session = new PlaySession(options with { Host = new Host { ScreenSize = Window.Size, MemoryMegabytes = memory } });
+        Session = new PlaySession(options with { Locale = locale, Host = new Host { ScreenSize = Window.Size, MemoryMegabytes = memory } });
+        Runtime.Ui.Typesetter = Window.Typesetter;
         Player = new ScriptedPlayer(Session);
     }
 

@@ -67,7 +67,9 @@ internal static class FinishPanels
         var row = bill.CreateBox("Row", Place.TopStrip(y, 38, margin: 22));
         row.Heading(text, Place.Fill(0, 0, 150, 0), size).Aligned(Alignment.Left);
         row.Art("Coin", Icons.Coin, Place.Right(0, 0, 30, 30));
-        return row.Heading("0", Place.Right(40, 0, 100, 38), size + 4).Aligned(Alignment.Right);
+        var amount = row.Heading("0", Place.Right(40, 0, 100, 38), size + 4).Aligned(Alignment.Right);
+        row.PutInReadingOrder();
+        return amount;
     }
 
     private static void AddWaysOn(SceneObject body, UIManager hud)

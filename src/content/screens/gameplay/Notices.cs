@@ -50,7 +50,7 @@ internal static class Notices
         var group = band.Add(new CanvasGroup());
         band.Playing(CongratulationSeconds, progress => group.Opacity = hud.CompletePanel.IsActive ? 0 : Maths.SmoothStep(1, 0.9f, progress));
 
-        hud.SkipAnimBtn = screen.MainButton("Skip", HudTexts.Skip, Place.BottomRight(32, 32, 180, 60), Icons.Skip)
+        hud.SkipAnimBtn = screen.MainButton("Skip", HudTexts.Skip, Place.BottomRight(32, 32, 220, 60), Icons.Skip)
             .OnKeys(Key.Enter, Key.Escape).OnClick(hud.SkipCutScene).Owner.Hidden().SlideIn(60, 0);
     }
 

@@ -15,12 +15,14 @@ internal static class ObjectivePanel
         var dialog = panels.Dialog("Objective Panel", name, Place.Centre(0, 0, 640, hasKeys ? 500 : 340));
         hud.ObjectivePanel = dialog.Root;
 
-        var badge = dialog.Body.Well("Level", Place.TopLeft(28, 24, 116, 128));
+        var brief = dialog.Body.CreateBox("Brief", Place.Fill());
+        var badge = brief.Well("Level", Place.TopLeft(28, 24, 116, 128));
         badge.Heading(CommonTexts.Level, Place.TopStrip(12, 28, margin: 10), 22).Coloured(Theme.Muted);
         badge.Heading(Progress.ShownNumber(level), Place.TopStrip(40, 78, margin: 10), 72).Coloured(Theme.Amber);
-        dialog.Body.Icon(Icons.Flag, Place.TopLeft(164, 26, 22, 22), Theme.Amber);
-        dialog.Body.Heading(HudTexts.Objective, Place.TopLeft(194, 22, 400, 30), 24).Coloured(Theme.Amber).Aligned(Alignment.Left);
-        hud.ObjectivePanelTxt = dialog.Body.Paragraph("", Place.TopLeft(166, 56, 446, 96), 23).Aligned(Alignment.Left);
+        brief.Icon(Icons.Flag, Place.TopLeft(164, 26, 22, 22), Theme.Amber);
+        brief.Heading(HudTexts.Objective, Place.TopLeft(194, 22, 400, 30), 24).Coloured(Theme.Amber).Aligned(Alignment.Left);
+        hud.ObjectivePanelTxt = brief.Paragraph("", Place.TopLeft(166, 56, 446, 96), 23).Aligned(Alignment.Left);
+        brief.PutInReadingOrder();
         if (hasKeys) ListKeys(dialog.Body.Well("Keys", Place.TopStrip(170, 142, margin: 28)));
 
         dialog.Body.MainButton("Drive", HudTexts.Drive, Place.Bottom(0, 24, 260, 68), Icons.Play).Shining()
@@ -32,7 +34,7 @@ internal static class ObjectivePanel
     {
         Row(well, 16, 0, 132, HudTexts.GasAndBrake, "W", "S", "↑", "↓");
         Row(well, 16, 1, 132, HudTexts.Steer, "A", "D", "←", "→");
-        Row(well, 16, 2, 132, HudTexts.HandBrake, "Space");
+        Row(well, 16, 2, 132, HudTexts.HandBrake, HudTexts.SpaceKey);
         Row(well, 336, 0, 36, HudTexts.Boost, "B");
         Row(well, 336, 1, 36, HudTexts.Upright, "R");
         Row(well, 336, 2, 36, HudTexts.Camera, "C");

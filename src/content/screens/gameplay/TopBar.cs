@@ -35,6 +35,7 @@ internal static class TopBar
         run.levelNo = driving.Glass("Level", place);
         run.levelNo.Heading(CommonTexts.Level, Place.Fill(14, 2, 50, 2), 22).Aligned(Alignment.Left);
         run.levelNumber = run.levelNo.Heading("1", Place.Right(12, 0, 34, 40), 28).Coloured(Theme.Amber).Aligned(Alignment.Right);
+        run.levelNo.PutInReadingOrder();
         run.levelOpen = driving.Glass("Open World", place).Hidden();
         run.levelOpen.Heading(HudTexts.OpenWorld, Place.Fill(10, 2, 10, 2), 20);
     }

@@ -24,9 +24,11 @@ internal static class SeasonScreen
         var wait = dialog.Body.Well("Wait", Place.Bottom(0, 18, 460, 48));
         wait.Icon(Icons.Clock, Place.Left(16, 0, 26, 26), Theme.Amber);
         wait.Caption(RewardTexts.TrackResetsIn, Place.Fill(54, 4, 150, 4), 19).Coloured(Theme.Muted).Aligned(Alignment.Left);
+        var timeLeft = wait.Heading("", Place.Right(14, 0, 130, 38), 28);
+        wait.PutInReadingOrder();
         var season = screen.Add(new Seasonalrewardscript
         {
-            remainingTimeText = wait.Heading("", Place.Right(14, 0, 130, 38), 28),
+            remainingTimeText = timeLeft,
             slider = bar,
             btn = [.. cards.Select(card => card.Button)],
             btnParentimage = [.. cards.Select(card => card.Frame)],
