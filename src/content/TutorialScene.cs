@@ -19,7 +19,8 @@ internal static class TutorialScene
         var site = SchoolTrail.Level.BuildLand(scene.Create("Trail"), scene.Create("Grass"));
         var vehicle = AddVehicle(scene, site);
         var camera = AddCamera(scene, vehicle.Owner);
-        scene.Create("Music").Add(new SoundSource { Clip = SoundBank.Stations[0], Loops = true, PlaysWhenEnabled = true, IsMusic = true });
+        var music = scene.Create("Music").Add(new SoundSource { Clip = SoundBank.Stations[0], Loops = true, PlaysWhenEnabled = true, IsMusic = true });
+        music.Volume = scene.Root.Runtime.Preferences.DrivingMusicVolume;
 
         var prompts = new Prompts(scene.Root.Screen("HUD"));
         var panels = new SchoolPanels(scene);

@@ -2,7 +2,7 @@ using Mudline.Game;
 
 namespace Mudline.Content.Cameras;
 
-/// <summary>Composes the picture from wherever the camera rig stands: it looks up the trail, widens with speed and stays out of the hills.</summary>
+/// <summary>Composes the picture from wherever the camera rig stands: it looks up the trail, widens with speed and keeps the view clear.</summary>
 public sealed class Framing : Component
 {
     private const float ChaseAimHeight = 2.1f;
@@ -20,6 +20,7 @@ public sealed class Framing : Component
     private const float GroundClearance = 0.9f;
     private const float HighestLift = 3;
     private const float ClosestReach = 0.25f;
+    private const float RiseOverRoof = 0.9f;
     private const float RecoveryRate = 2;
 
     private const float RestingFieldOfView = 58;
@@ -29,7 +30,12 @@ public sealed class Framing : Component
 
     private const float LeapMetres = 6;
 
+    // Trees fade up to the vehicle's tail; one that it has run into stays as it is.
+    private const float TailMetres = 2;
+    private const float LeastClearSight = 0.5f;
+
     private static readonly LayerMask Ground = LayerMask.Of(Layers.Ground);
+    private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default);
 
     private SceneObject? framed;
     private Vector3 lastPlace;
@@ -77,7 +83,8 @@ public sealed class Framing : Component
         var stature = Math.Max((target.Find<Body>()?.CentreOfMass.Y ?? 0) - UsualCentreHeight, 0) * RisePerCentreHeight;
         var aim = target.Position + Vector3.UnitY * (stature + (isChasing ? ChaseAimHeight : OrbitAimHeight));
         var rise = stature + (isChasing ? -slope * Controller.distance * SlopeFollowing : OrbitAimHeight);
-        var eye = ClearOfHills(aim, Rig.Position + Vector3.UnitY * rise);
+        var eye = Unobstructed(aim, Rig.Position + Vector3.UnitY * rise);
+        Camera.ClearSight = Math.Max(Vector3.Distance(eye, aim) - TailMetres, LeastClearSight);
         return new Pose(eye, Rotations.LookAlong(aim - eye));
     }
 
@@ -85,25 +92,33 @@ public sealed class Framing : Component
     private Pose RideAlong(Vector3 stride)
     {
         const float LowestView = 0.3f;
+        Camera.ClearSight = 0;
         lag = (lag + stride) * (1 - Controller.EasingRate * Clock.StepSeconds);
         var eye = Rig.Position + lag + stride;
         return Rig.Pose with { Position = eye + Vector3.UnitY * Math.Clamp(DepthOf(eye, LowestView), 0, HighestLift) };
     }
 
-    // It rises over low ground and comes closer in front of a cliff: at once, and goes back at leisure.
-    private Vector3 ClearOfHills(Vector3 aim, Vector3 eye)
+    // It rises over low ground and comes closer in front of a cliff or a wall: at once, and goes back at leisure.
+    private Vector3 Unobstructed(Vector3 aim, Vector3 eye)
     {
         var ease = RecoveryRate * Clock.StepSeconds;
         var neededLift = Math.Clamp(DepthOf(eye, GroundClearance), 0, HighestLift);
         lift = Math.Max(neededLift, Maths.Lerp(lift, neededLift, ease));
 
         var arm = eye + Vector3.UnitY * lift - aim;
-        var isBlocked = Physics.Raycast(aim, arm, arm.Length() + GroundClearance / 2, Ground, out var hill);
-        var room = isBlocked ? Math.Clamp((hill.Distance - GroundClearance) / arm.Length(), ClosestReach, 1) : 1;
+        var room = Math.Min(RoomAlong(aim, arm, Ground), RoomAlong(aim, arm, Scenery));
         reach = Math.Min(room, Maths.Lerp(reach, room, ease));
 
-        var placed = aim + arm * reach;
+        var placed = aim + arm * reach + Vector3.UnitY * ((1 - reach) * RiseOverRoof);
         return placed + Vector3.UnitY * Math.Max(DepthOf(placed, GroundClearance / 2), 0);
+    }
+
+    /// <summary>The share of the arm that is free. Posts and trunks do not count, or the camera would lurch at every one.</summary>
+    private float RoomAlong(Vector3 aim, Vector3 arm, LayerMask layers)
+    {
+        var isBlocked = Physics.Raycast(aim, arm, arm.Length() + GroundClearance / 2, layers, out var hit)
+            && hit.Collider is { Body: null, Tag: Tags.Ground or Tags.Hut or Tags.Rock };
+        return isBlocked ? Math.Clamp((hit.Distance - GroundClearance) / arm.Length(), ClosestReach, 1) : 1;
     }
 
     /// <summary>How far a point has to rise to be some way above the terrain; negative when it is higher.</summary>

@@ -13,7 +13,7 @@ internal sealed class Ascent(Daylight below, Daylight above) : Component
     private const float Depth = 16;
     private const float CloudDensity = 0.02f;
 
-    private readonly Sky[] skies = [.. Enumerable.Range(0, Steps + 1).Select(step => Blend(below.Sky, above.Sky, (float)step / Steps))];
+    private readonly Sky[] skies = [.. Enumerable.Range(0, Steps + 1).Select(step => Sky.Lerp(below.Sky, above.Sky, (float)step / Steps))];
     private float addedFog;
 
     public required Model Sea { get; init; }
@@ -33,19 +33,4 @@ internal sealed class Ascent(Daylight below, Daylight above) : Component
         atmosphere.FogDensity += fog - addedFog;
         addedFog = fog;
     }
-
-    // The sun stays where it is: moving it would have the whole map's shadows drawn again.
-    private static Sky Blend(Sky low, Sky high, float amount) => low with
-    {
-        Zenith = Colour.Lerp(low.Zenith, high.Zenith, amount),
-        Horizon = Colour.Lerp(low.Horizon, high.Horizon, amount),
-        Sunlight = Colour.Lerp(low.Sunlight, high.Sunlight, amount),
-        Skylight = Colour.Lerp(low.Skylight, high.Skylight, amount),
-        Bounce = Colour.Lerp(low.Bounce, high.Bounce, amount),
-        Clouds = Colour.Lerp(low.Clouds, high.Clouds, amount),
-        Mountains = Colour.Lerp(low.Mountains, high.Mountains, amount),
-        CloudCover = float.Lerp(low.CloudCover, high.CloudCover, amount),
-        MountainHeight = float.Lerp(low.MountainHeight, high.MountainHeight, amount),
-        MountainSnow = float.Lerp(low.MountainSnow, high.MountainSnow, amount),
-    };
 }

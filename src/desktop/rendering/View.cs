@@ -15,7 +15,7 @@ internal readonly struct View
 
     public View(Camera camera, float aspect, Atmosphere atmosphere, Preset preset, Features lighting)
     {
-        (Pose, Preset, Lighting) = (camera.Owner.DrawnPose, preset, lighting);
+        (Pose, Preset, Lighting, ClearSight) = (camera.Owner.DrawnPose, preset, lighting, camera.ClearSight);
         var slope = MathF.Tan(float.DegreesToRadians(Math.Clamp(camera.FieldOfView, 1, 170) / 2));
         Slopes = new Vector2(slope * aspect, slope);
         Matrix4x4.Invert(Pose.ToMatrix(Vector3.One), out var toCamera);
@@ -28,6 +28,7 @@ internal readonly struct View
     public Pose Pose { get; }
     public Vector3 Eye => Pose.Position;
     public Preset Preset { get; }
+    public float ClearSight { get; }
 
     /// <summary>Half the picture's width and height, one metre ahead.</summary>
     public Vector2 Slopes { get; }

@@ -107,5 +107,6 @@ internal sealed class WorldRenderer : IDisposable
         models.DrawWater(view);
         models.DrawSeeThrough(view);
         effects.DrawAirborne(view);
+        scatter.DrawVeiled(view);
     }
 }

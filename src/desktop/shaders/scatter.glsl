@@ -5,6 +5,7 @@
 
 VARYING vec3 shady;
 flat VARYING vec3 sunGain;
+flat VARYING float opacity;
 
 #ifdef VERTEX
 #define COPIES
@@ -32,9 +33,10 @@ void main() {
     vec3 paint = colour.rgb * copyTint.rgb * tint.rgb * (1.0 - fog.a);
     shady = paint * sqrt(light) + fog.rgb * fog.a;
     sunGain = paint * (sqrt(light + sun) - sqrt(light));
+    opacity = copyTint.a;
 }
 #else
 out vec4 pixel;
 
-void main() { pixel = vec4(shady + sunGain * sunshine(1.0), 1.0); }
+void main() { pixel = vec4(shady + sunGain * sunshine(1.0), opacity); }
 #endif

@@ -8,6 +8,7 @@ public sealed class SoundOutput
     private const int BlockFrames = 128;
     private const float Knee = 0.7f;
     private const float Ceiling = 0.98f;
+    private const float Headroom = Ceiling - Knee;
     private const float RecoveryPerFrame = 4f / Sound.SampleRate;
 
     private readonly ConcurrentQueue<Voice> arriving = new();
@@ -42,7 +43,6 @@ public sealed class SoundOutput
         if (!float.IsFinite(peak)) return Vector2.Zero;
         loudest = Math.Max(Math.Max(peak, Knee), loudest * (1 - RecoveryPerFrame));
         if (loudest <= Knee) return frame;
-        const float headroom = Ceiling - Knee;
-        return frame * ((Knee + headroom * MathF.Tanh((loudest - Knee) / headroom)) / loudest);
+        return frame * ((Knee + Headroom * MathF.Tanh((loudest - Knee) / Headroom)) / loudest);
     }
 }

@@ -1,5 +1,6 @@
 namespace Mudline.Engine.Graphics;
 
+/// <summary>How what is drawn mixes with what lies behind it.</summary>
 public enum Blending
 {
     Opaque,

@@ -1,5 +1,6 @@
 namespace Mudline.Engine.Graphics;
 
+/// <summary>Which way a lamp sheds its light.</summary>
 public enum LightKind
 {
     Point,

@@ -1,5 +1,6 @@
 namespace Mudline.Engine.Graphics;
 
+/// <summary>What one particle looks like.</summary>
 public enum ParticleShape
 {
     /// <summary>Soft and round: dust, smoke, spray, snow.</summary>

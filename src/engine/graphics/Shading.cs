@@ -1,5 +1,6 @@
 namespace Mudline.Engine.Graphics;
 
+/// <summary>How a material takes the light.</summary>
 public enum Shading
 {
     Lit,

@@ -47,6 +47,7 @@ public sealed record Sky
         Clouds = Colour.Lerp(from.Clouds, to.Clouds, amount),
         Night = Maths.Lerp(from.Night, to.Night, amount),
         Mountains = Colour.Lerp(from.Mountains, to.Mountains, amount),
+        MountainHeight = Maths.Lerp(from.MountainHeight, to.MountainHeight, amount),
         MountainSnow = Maths.Lerp(from.MountainSnow, to.MountainSnow, amount),
     };
 }

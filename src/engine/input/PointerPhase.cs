@@ -1,5 +1,6 @@
 namespace Mudline.Engine;
 
+/// <summary>What a pointer has just done.</summary>
 public enum PointerPhase
 {
     Pressed,

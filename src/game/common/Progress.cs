@@ -6,6 +6,8 @@ public static class Progress
     public const int LastCareerLevel = 10;
     public const int OpenWorldLevel = 11;
 
+    private const float UsualMusicVolume = 0.5f;
+
     /// <summary>Levels are stored from 0 and shown from 1.</summary>
     public static string ShownNumber(int level) => Readout.Digits(level + 1);
 
@@ -22,6 +24,8 @@ public static class Progress
             3 => "Desert",
             _ => null,
         };
+
+        public float DrivingMusicVolume => preferences.GetFloat(PreferenceKeys.MusicVolume, UsualMusicVolume);
 
         /// <summary>A stored place in a list; one outside the list counts as 0.</summary>
         public int GetIndex(string key, int count) => preferences.GetInt(key) is var index and >= 0 && index < count ? index : 0;

@@ -19,6 +19,7 @@ public class TutorialTests
         var player = new ScriptedPlayer(session);
         _ = new TutorialDrive(player).Lessons().First(lesson => lesson == "Right Cue");
         var (vehicle, route) = (OffroadCarController.instance.Owner, SchoolTrail.Level.Track.Route);
+        Assert.False(session.Runtime.Audio.AreEventsMuted);
         player.Hold(Key.W);
         player.Hold(Key.D);
         Assert.True(session.RunUntil(() => Verge() > 3, 10));

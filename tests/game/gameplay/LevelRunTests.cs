@@ -22,7 +22,8 @@ public class LevelRunTests
             Assert.Equal((Outcome.Complete, 0), (drive.DriveToFinish(), drive.Driver.Rescues));
             player.Press("Skip");
             player.WaitFor("Next");
-            session.RunSeconds(20);
+            session.RunSeconds(21);
+            Assert.Same(RG_RotateAround.instance!.Owner, session.Runtime.Stage.ActiveCamera!.Owner);
 
             var pickedUp = session.Runtime.Scenes.FindAll<Coin>().Count(coin => !coin.Owner.IsActive);
             Assert.InRange(pickedUp, 10, 40);
@@ -72,6 +73,19 @@ public class LevelRunTests
 
         drive.DriveTo(drive.Level.Features.OfType<Mud>().First().At + 50);
         Assert.Equal((false, 2500f), (Run.CurrentVehicle.Boost, Run.VehicleBody.Mass));
+    });
+
+    [Fact]
+    public Task AnIgnoredGuideLetsGoAfter25SecondsAndStaysAway() => FreshProcess.Run(() =>
+    {
+        using var session = new PlaySession();
+        var player = new ScriptedPlayer(session);
+        player.ChooseLevel(0);
+        new LevelDrive(player, usesBoost: false).SetOff().DriveUntil(() => UIManager.Instance.BlackShade.IsActive);
+        session.RunSeconds(24);
+        Assert.Equal((UIManager.HeldTimeScale, false), (session.Runtime.Time.Scale, player.CanPress("Pause")));
+        session.RunSeconds(2);
+        Assert.Equal((1f, true, 1), (session.Runtime.Time.Scale, player.CanPress("Pause"), session.Runtime.Preferences.GetInt("OncehandGuide")));
     });
 
     [Theory]

@@ -10,6 +10,7 @@ public class PropTests
         using var test = new TestScene();
         var riser = test.Add(new MoveUpwards { speed = 3 }).Owner;
         var passenger = test.Add(new MoveWithSpaceShip { spaceShipPosition = riser }).Owner;
+        passenger.Add(new MoveTowards());
         var spinner = test.Add(new BasicRotate()).Owner;
         var arrows = test.Add(new MovingOffSetY { arrows = new Material() }).arrows;
         var line = test.Add(new Line { Points = [default, default] });

@@ -29,6 +29,20 @@ public sealed class CameraTests
             camera.Position.Y < hills.HeightAt(camera.Position.OnMap()) + 0.25f || Vector3.Distance(camera.Position, ground.Vehicle.Position) > 13;
     });
 
+    [Theory]
+    [InlineData(Tags.Hut, true)]
+    [InlineData(Tags.Tree, false)]
+    public Task The_camera_comes_in_front_of_a_wall_but_not_of_a_trunk(string tag, bool comesCloser) => FreshProcess.Run(() =>
+    {
+        const float Wall = -5;
+        using var ground = new ProvingGround(Burro, furnish: scene =>
+        {
+            ChaseCameraRig.Build(scene);
+            scene.Root.CreateChild("Behind", Vector3.UnitZ * (Wall - 0.5f)).Add(new BoxCollider { Size = new(1, 12, 1) }).Owner.Tag = tag;
+        });
+        Assert.Equal(comesCloser, ground.Runtime.Stage.MainCamera!.Owner.Position.Z > Wall);
+    });
+
     [Fact]
     public Task The_viewpoints_move_to_a_new_vehicle() => FreshProcess.Run(() =>
     {

@@ -7,6 +7,9 @@ internal sealed class Planter(Land land)
 {
     private const float Shake = 0.85f;
 
+    // There are too many bushes to give each a trigger, so only those within these metres of a trail rustle.
+    private const float RustlingVerge = 7;
+
     // By storey: the metres between places, and the metres from a trail over which they thin out to what is left far away.
     private static readonly (float Spacing, float Near, float Far, float Left)[] Grids = [(5.8f, 50, 200, 0.36f), (3.2f, 14, 70, 0), (0.9f, 3, 22, 0)];
 
@@ -23,17 +26,19 @@ internal sealed class Planter(Land land)
                 var holder = (storey == Storey.Cover ? grass : nature).CreateChild(kind.Key.Name);
                 var details = kind.Key.Details.Select(detail => detail with { Distance = detail.Distance * land.Plan.DetailReach });
                 holder.Add(new Scatter([.. details], [.. kind]) { Material = kind.Key.Material, CastsShadow = storey != Storey.Cover });
-                if (kind.Key.Solid is { } solid) MakeSolid(holder, solid, kind.Where(copy => IsWithinReach(copy.Position)));
+                if (kind.Key.Solid is { } solid) MakeSolid(holder, solid, kind.Where(copy => IsWithinReach(copy.Position, solid)));
             }
     }
 
     private static void MakeSolid(SceneObject holder, Solid solid, IEnumerable<Scatter.Copy> copies)
     {
         holder.Tag = solid.Tag;
-        holder.Add(new ObstacleCollider([.. copies.Select(copy => solid.ToObstacle(copy))]));
+        holder.Add(new ObstacleCollider([.. copies.Select(copy => solid.ToObstacle(copy))]) { IsTrigger = solid.GivesWay });
     }
 
-    private bool IsWithinReach(Vector3 position) => land.Plan.Roaming is not null || land.VergeAt(position.OnMap()) < Land.Reach;
+    private bool IsWithinReach(Vector3 position, Solid solid) => solid.GivesWay
+        ? land.VergeAt(position.OnMap()) < RustlingVerge
+        : land.Plan.Roaming is not null || land.VergeAt(position.OnMap()) < Land.Reach;
 
     private IEnumerable<Seedling> Sow(Storey storey)
     {

@@ -27,7 +27,7 @@ internal sealed record OtherVehicle(SceneObject Root, SceneObject[] Wheels, Stan
 
     public static SceneObject Waypoint(LevelSite site, Vector3 ground, string tag = SceneObject.Untagged)
     {
-        var waypoint = site.Root.CreateChild("Waypoint");
+        var waypoint = site.Root.CreateChild("Waypoint").Add(new Waypoint()).Owner;
         (waypoint.Tag, waypoint.Position) = (tag, ground + Vector3.UnitY * OriginHeight);
         return waypoint;
     }

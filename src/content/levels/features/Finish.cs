@@ -9,6 +9,7 @@ public sealed record Finish(bool IsTowPoint) : Feature
 {
     private const float OrbitRadius = 8.5f;
     private const float OrbitSeconds = 20;
+    private const float Lens = 55;
     private const float CarViewDistance = 180;
 
     // The vehicle stops dead at the trigger, and should be through the arch by then.
@@ -54,8 +55,23 @@ public sealed record Finish(bool IsTowPoint) : Feature
         var (stop, radius) = IsTowPoint ? (site.Standing(at + 1, 0), OrbitRadius + 3) : (site.Standing(at - 2, 0), OrbitRadius);
         var orbit = Enumerable.Range(0, 12).Select(step => stop.ToWorld(OnOrbit(step, radius)));
         var scene = site.Root.CreateChild("Finish scene", isActive: false);
-        scene.Add(new Timeline()).Film(0, OrbitSeconds, new Shot(new Spline(orbit), AboveTheVehicle) { FieldOfView = 55, Easing = 0.2f });
+        scene.Add(new Timeline())
+            .Film(0, OrbitSeconds, new Shot(new Spline(orbit), AboveTheVehicle) { FieldOfView = Lens, Easing = 0.2f })
+            .At(OrbitSeconds, () => CircleOn(scene));
         return scene;
+    }
+
+    // The player may stay at the complete panel for as long as they like, and can turn the view behind it with a drag.
+    private static void CircleOn(SceneObject scene)
+    {
+        var (film, centre) = (scene.Runtime.Stage.ActiveCamera!, scene.CreateChild("Centre"));
+        centre.Position = AboveTheVehicle();
+        var distance = Vector3.Distance(film.Owner.Position, centre.Position);
+        scene.Spawn(new Template("Orbit camera", orbit =>
+        {
+            orbit.Add(new Camera { Priority = film.Priority, FieldOfView = Lens, ClearSight = distance / 2 });
+            orbit.Add(new RG_RotateAround { target = centre, distance = distance, rotationSpeed = -1.6f, yMinLimit = 6, yMaxLimit = 45 });
+        }), film.Owner.Pose);
     }
 
     private Vector3 OnOrbit(int step, float radius)

@@ -30,7 +30,7 @@ public static class Shrubs
         mesh.Foliage(dark, light, new Vector3(0.85f, 0.25f, 0.3f), new Vector3(0.7f, 0.6f, 0.7f), 5, 2, 4);
         mesh.Foliage(dark, light, new Vector3(-0.6f, 0.2f, -0.6f), new Vector3(0.65f, 0.5f, 0.65f), 5, 2, 5);
     }, 26, 90)
-    { Scale = new(0.55f, 1.35f), Lean = 0.6f, Steepest = 48, Clearance = 1.4f, Variety = variety };
+    { Solid = new Solid(Tags.Bush, 0.6f, 0.9f), Scale = new(0.55f, 1.35f), Lean = 0.6f, Steepest = 48, Clearance = 1.4f, Variety = variety };
 
     private static void ModelSaguaro(MeshBuilder mesh, int level)
     {

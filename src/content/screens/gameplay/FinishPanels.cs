@@ -7,9 +7,6 @@ namespace Mudline.Content.Screens.Gameplay;
 /// <summary>The complete panel with its coins, and the vehicle that is sometimes offered over it.</summary>
 internal static class FinishPanels
 {
-    // The HUD's manager shows the next button at this scale; its mount makes up for it.
-    private const float NextButtonScale = 0.6f;
-
     private static readonly CatalogueEntry[] Offered = [.. VehicleCatalogue.All.Take(1..4)];
 
     public static void BuildComplete(SceneObject panels, UIManager hud)
@@ -76,14 +73,16 @@ internal static class FinishPanels
     {
         var isLast = body.Runtime.Preferences.Level == Progress.LastCareerLevel;
         var nextPlace = Place.BottomRight(32, 28, 308, 66);
-        body.IconButton("Restart", Icons.Restart, Place.BottomLeft(isLast ? 32 : 116, 28, isLast ? 152 : 68, 66)).OnClick(hud.RestartButton);
+        body.IconButton("Restart", Icons.Restart, Place.BottomLeft(isLast ? 32 : 116, 28, isLast ? 152 : 68, 66))
+            .OnClick(hud.RestartButton, hud.ShowInter);
         var home = isLast
             ? body.MainButton("Home", CommonTexts.Home, nextPlace, Icons.Home).OnKeys(Key.Escape, Key.Enter)
             : body.IconButton("Home", Icons.Home, Place.BottomLeft(32, 28, 68, 66)).OnKeys(Key.Escape);
         home.OnClick(hud.HomeButton);
 
+        // The HUD's manager shrinks the button; its mount makes up for that.
         var mount = body.CreateBox("Next Mount", nextPlace);
-        mount.LocalScale = new Vector3(1 / NextButtonScale);
+        mount.LocalScale = new Vector3(1 / UIManager.NextButtonScale);
         hud.NextLevelBtn = mount.MainButton("Next", CommonTexts.Next, Place.Centre(0, 0, nextPlace.Size.X, nextPlace.Size.Y), Icons.Next)
             .OnKeys(Key.Enter).OnClick(hud.NextButton);
     }

@@ -15,8 +15,10 @@ internal static class StopPanels
 
         body.MainButton("Resume", HudTexts.Resume, Place.Top(0, 28, 416, 72), Icons.Play)
             .OnKeys(Key.Enter, Key.Escape).OnClick(dialog.Close, hud.ResumeButton, run.DisableRectFormation);
-        body.SecondaryButton("Restart", CommonTexts.Restart, Place.TopLeft(32, 116, 200, 58), Icons.Restart).OnClick(hud.RestartButton);
-        body.SecondaryButton("Home", CommonTexts.Home, Place.TopRight(32, 116, 200, 58), Icons.Home).OnClick(hud.HomeButton);
+        body.SecondaryButton("Restart", CommonTexts.Restart, Place.TopLeft(32, 116, 200, 58), Icons.Restart)
+            .OnClick(hud.RestartButton, () => run.FireBaseEvents("Restart"));
+        body.SecondaryButton("Home", CommonTexts.Home, Place.TopRight(32, 116, 200, 58), Icons.Home)
+            .OnClick(hud.HomeButton, () => run.FireBaseEvents("Home"));
         AddControlsChoice(body, hud);
 
         run.SkipBtn = body.CreateChild("Career Only");

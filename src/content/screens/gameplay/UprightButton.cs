@@ -20,6 +20,7 @@ internal sealed class UprightButton(Button button, GameManager run) : Component
         run.rbCar1 = Rotations.FromEuler(0, body.Owner.Forward.Heading(), 0);
         body.Stop();
         run.Respawn();
+        run.FireBaseEvents("Upright");
         button.IsInteractable = false;
         Delay(() => button.IsInteractable = true, LockSeconds);
     }

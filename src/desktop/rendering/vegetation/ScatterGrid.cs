@@ -13,6 +13,7 @@ internal sealed class ScatterGrid
     private readonly Scatter.Detail[] details;
     private readonly Cell[] cells;
     private readonly List<Scatter.Copy>[] batches;
+    private readonly Veil veil;
     private readonly float middleHeight;
     private readonly float radius;
 
@@ -23,6 +24,7 @@ internal sealed class ScatterGrid
         var footprint = Vector2.Max(Vector2.Abs(shape.Min.OnMap()), Vector2.Abs(shape.Max.OnMap()));
         (Width, Height, middleHeight) = (2 * Math.Max(footprint.X, footprint.Y), shape.Size.Y, shape.Centre.Y);
         radius = new Vector2(Width, Height).Length() / 2;
+        veil = new Veil(details[0].Mesh);
         cells = [.. scatter.Copies.GroupBy(copy => Vector2.Round(copy.Position.OnMap() / CellWidth)).Select(copies => Enclose([.. copies]))];
         batches = [.. Enumerable.Range(0, 2 * details.Length).Select(_ => new List<Scatter.Copy>())];
     }
@@ -32,12 +34,16 @@ internal sealed class ScatterGrid
 
     public float Height { get; }
 
+    /// <summary>The few that are in the camera's way, with their opacity in their tint.</summary>
+    public List<Scatter.Copy> Veiled { get; } = [];
+
     public List<Scatter.Copy> Batch(int detail, bool isNear) => batches[2 * detail + (isNear ? 0 : 1)];
 
     /// <summary>Fills the batches with the copies that the camera sees.</summary>
     public void Choose(in View view, Skyline skyline)
     {
         foreach (var batch in batches) batch.Clear();
+        Veiled.Clear();
         var reach = Math.Min(details[^1].Distance * view.Preset.DetailReach, view.Visibility);
         foreach (ref readonly var cell in cells.AsSpan())
         {
@@ -61,10 +67,19 @@ internal sealed class ScatterGrid
         var distance = Vector3.Distance(copy.Position, view.Eye);
         if (distance >= reach || !view.Frustum.Touches(Middle(copy), radius * copy.Scale)) return;
         if (skyline.Hides(copy.Position.OnMap(), Width * copy.Scale / 2, copy.Position.Y + Math.Max(Height, Width) * copy.Scale)) return;
+        if (view.ClearSight > 0 && distance < view.ClearSight + 2 * radius * copy.Scale && TryVeil(copy, view)) return;
+
         var detail = 0;
         while (distance > details[detail].Distance * view.Preset.DetailReach && detail < details.Length - 1) detail++;
         var grown = Math.Min((reach - distance) / (reach * GrowingShare), 1);
         Batch(detail, view.IsNear(distance - Width * copy.Scale / 2)).Add(copy with { Scale = copy.Scale * grown });
+    }
+
+    private bool TryVeil(in Scatter.Copy copy, in View view)
+    {
+        var opacity = veil.OpacityOf(copy, view);
+        if (opacity < 1) Veiled.Add(copy with { Tint = Colour.Unpack(copy.Tint).WithAlpha(opacity).Pack() });
+        return opacity < 1;
     }
 
     private Vector3 Middle(in Scatter.Copy copy) => copy.Position + copy.Rotation.Rotate(new Vector3(0, middleHeight * copy.Scale, 0));

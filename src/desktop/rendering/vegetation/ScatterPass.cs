@@ -32,9 +32,21 @@ internal sealed class ScatterPass(GraphicsDevice device, Cast cast, Skyline skyl
         foreach (var scatter in cast.Scatters)
         {
             var grid = GridOf(scatter);
-            shader.Set("tint", scatter.Material.Tint.ToVector());
-            shader.Set("shadowClearance", scatter.CastsShadow ? grid.Width * ShadowClearancePerWidth : 0);
+            Prepare(shader, scatter);
             for (var detail = 0; detail < scatter.Details.Count; detail++) Draw(scatter, detail, CollectionsMarshal.AsSpan(grid.Batch(detail, isNear)));
+        }
+    }
+
+    // They write their depth, or a tree that has only begun to fade would show its far boughs through its near ones.
+    public void DrawVeiled(in View view)
+    {
+        device.Blend(Blending.Alpha);
+        device.Gl.DepthMask(true);
+        foreach (var scatter in cast.Scatters)
+        {
+            if (GridOf(scatter).Veiled is not { Count: > 0 } veiled) continue;
+            Prepare(shaders.Use(view.LightingFor(isNear: true)), scatter);
+            Draw(scatter, 0, CollectionsMarshal.AsSpan(veiled));
         }
     }
 
@@ -64,6 +76,12 @@ internal sealed class ScatterPass(GraphicsDevice device, Cast cast, Skyline skyl
     }
 
     private ScatterGrid GridOf(Scatter scatter) => grids.TryGetValue(scatter, out var grid) ? grid : grids[scatter] = new ScatterGrid(scatter);
+
+    private void Prepare(ShaderProgram shader, Scatter scatter)
+    {
+        shader.Set("tint", scatter.Material.Tint.ToVector());
+        shader.Set("shadowClearance", scatter.CastsShadow ? GridOf(scatter).Width * ShadowClearancePerWidth : 0);
+    }
 
     private void Draw(Scatter scatter, int detail, ReadOnlySpan<Scatter.Copy> copies)
     {

@@ -3,16 +3,13 @@ namespace Mudline.Game;
 /// <summary>A zone that leaves drops of water on the screen for a few seconds.</summary>
 public sealed class WaterOnScreen : PlayerZone
 {
-    private const float ShowAfterSeconds = 0.5f;
-    private const float HideAfterSeconds = 4;
-
     public required SceneObject WaterSplashesOnCanvas;
 
     public void WaterSplashes()
     {
         Log.Debug("InFunction");
-        Delay(Show, ShowAfterSeconds);
-        Delay(Hide, HideAfterSeconds);
+        Delay(Show, UIManager.SplashDelaySeconds);
+        Delay(Hide, UIManager.WaterSplashSeconds);
     }
 
     protected override void OnPlayerEntered(SceneObject vehicle)

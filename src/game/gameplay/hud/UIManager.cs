@@ -8,12 +8,14 @@ public sealed partial class UIManager : Component
     /// <summary>The time scale behind a panel: as good as still.</summary>
     public const float HeldTimeScale = 0.001f;
 
+    public const float NextButtonScale = 0.6f;
+
+    internal const float SplashDelaySeconds = 0.5f;
+    internal const float WaterSplashSeconds = 4;
+
     private const int ArrowControls = 0;
     private const int WheelControls = 1;
-    private const float NextButtonScale = 0.6f;
     private const float ObjectiveDelaySeconds = 0.25f;
-    private const float SplashDelaySeconds = 0.5f;
-    private const float WaterSplashSeconds = 4;
     private const float MudSplashSeconds = 5;
 
     public static UIManager Instance = null!;
@@ -58,8 +60,10 @@ public sealed partial class UIManager : Component
         if (Preferences.GetInt(PreferenceKeys.HandGuideSeen) != 0) return;
         BlackShade.SetActive(false);
         HandGuidetxt.SetActive(false);
-        Time.Scale = 1;
         Preferences.SetInt(PreferenceKeys.HandGuideSeen, 1);
+
+        // In a long pause the vehicle creeps on, and may have reached the mud with nobody there to see the guide.
+        if (!PausePanel.IsActive) Time.Scale = 1;
     }
 
     public void _4x4ButtonClick() => _4x4Button.LocalScale = Vector3.One;

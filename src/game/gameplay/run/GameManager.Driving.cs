@@ -7,7 +7,6 @@ public sealed partial class GameManager
 {
     public const int MostCountedRevives = 20;
 
-    private const float MilesPerHour = 2.2369363f;
     private const float ReadoutPerMetreASecond = 10.236937f;
     private const float DialMilesPerHour = 50;
     private const float ReviveLockSeconds = 2;
@@ -66,7 +65,7 @@ public sealed partial class GameManager
     private void ShowSpeed(float metresASecond)
     {
         speedReadout.Show(speedText, metresASecond * ReadoutPerMetreASecond);
-        var vehicleSpeed = metresASecond * MilesPerHour;
+        var vehicleSpeed = metresASecond * CarController.MilesAnHour;
         var desiredPos = startPos - endPos;
         Needle.LocalEuler = new Vector3(0, 0, startPos - vehicleSpeed / DialMilesPerHour * desiredPos);
     }
@@ -83,7 +82,7 @@ public sealed partial class GameManager
     {
         var driven = OffroadCarController.instance;
         driven.Boost = true;
-        driven.Owner.Find<DragLow>()?.Boost();
+        DragLow.instance?.Boost();
         yield return Wait.Seconds(BoostSeconds);
         driven.Boost = false;
     }

@@ -6,7 +6,6 @@ namespace Mudline.Game;
 public sealed partial class GameManager : Component
 {
     private const int GrassMemoryMegabytes = 3072;
-    private const float DefaultMusicVolume = 0.5f;
     private const float TrafficDelaySeconds = 5;
 
     public static GameManager instance = null!;
@@ -48,7 +47,7 @@ public sealed partial class GameManager : Component
         LogStart();
         MainCamera.Position = (IsOpenWorld ? OpenWorldCamPos : IsOnNewMap ? NewlevelCamPos : OldlevelCamPos).Position;
         Audio.Listener.Volume = 1;
-        BGMMusic.Get<SoundSource>().Volume = Preferences.GetFloat(PreferenceKeys.MusicVolume, DefaultMusicVolume);
+        BGMMusic.Get<SoundSource>().Volume = Preferences.DrivingMusicVolume;
         if (Host.MemoryMegabytes < GrassMemoryMegabytes) Grass.SetActive(false);
         SpawnLevel();
         SwitchModeObjects();

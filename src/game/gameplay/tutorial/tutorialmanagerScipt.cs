@@ -30,6 +30,8 @@ public sealed class tutorialmanagerScipt : Component
 
     protected override void OnFirstFrame()
     {
+        // The menu leaves the engines muted.
+        Audio.AreEventsMuted = false;
         foreach (var control in (SceneObject[])[steeringwheel, steeringLeft, steeringRight, backbreakbtn]) control.SetActive(false);
         Aceleratebtn.SetActive(true);
     }

@@ -6,7 +6,8 @@ public sealed class CameraController : Component
     public const int OrbitMode = 0;
     public const int ChaseMode = 5;
 
-    private const int RearMode = 2;
+    private const int FrontMode = 1, RearMode = 2, FrontWheelMode = 3;
+    private const float UsualEasing = 5, RearEasing = 2;
     private const float SteepestOrbit = 70;
     private const float ZoomRate = 7;
     private const float MenuYawOffset = 90;
@@ -31,7 +32,7 @@ public sealed class CameraController : Component
     private SceneObject? viewpointsOwner;
 
     /// <summary>The share of the way to its viewpoint, or its orbit, that the camera would cover in a second.</summary>
-    public float EasingRate => CamType == RearMode ? 2 : 5;
+    public float EasingRate => CamType == RearMode ? RearEasing : UsualEasing;
 
     public void CamTypechange()
     {
@@ -71,9 +72,9 @@ public sealed class CameraController : Component
 
     private SceneObject? Viewpoint() => CamType switch
     {
-        1 => FixCamPointFront,
+        FrontMode => FixCamPointFront,
         RearMode => FixCamPointRear,
-        3 => FixCamPointWheelFront,
+        FrontWheelMode => FixCamPointWheelFront,
         _ => FixCamPointWheelRear,
     };
 

@@ -3,7 +3,6 @@ namespace Mudline.Game;
 /// <summary>Bogs the vehicle down in mud and slippery water, and offers the 4x4 boost to get it out.</summary>
 public sealed class DragLow : Component
 {
-    private const float GuideTimeScale = 0.001f;
     private const float GuideSeconds = 25;
 
     // How fast the first wheel has to turn for a surface to be heard.
@@ -71,7 +70,7 @@ public sealed class DragLow : Component
         hud.HandAnim.SetActive(true);
         hud.BlackShade.SetActive(true);
         hud.HandGuidetxt.SetActive(true);
-        Time.Scale = GuideTimeScale;
+        Time.Scale = UIManager.HeldTimeScale;
         yield return Wait.RealSeconds(GuideSeconds);
         hud.StopPauseTimer();
     }
