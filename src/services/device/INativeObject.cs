@@ -4,4 +4,7 @@ namespace Mudline.Services.Device;
 public interface INativeObject : IDisposable
 {
     void Call(string method, object argument);
+
+    /// <summary>Calls a method that takes nothing and answers with a text.</summary>
+    string Read(string method);
 }

@@ -16,9 +16,14 @@ internal sealed class ScriptedDevice : IDevice, IAndroidBridge
 
     public INativeObject GetCurrentActivity() => new Handle("activity", Calls);
 
+    public INativeObject CallStatic(string className, string method) => new Handle($"{className}.{method}()", Calls);
+
     private sealed class Handle(string name, List<string> calls) : INativeObject
     {
         public void Call(string method, object argument) => calls.Add($"{name}.{method}({argument})");
+
+        // Its locale is a plain one of its own, not read across the bridge.
+        public string Read(string method) => throw new NotSupportedException();
 
         public void Dispose() { }
 
