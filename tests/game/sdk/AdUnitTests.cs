@@ -54,6 +54,24 @@ public sealed class AdUnitTests
     });
 
     [Fact]
+    public Task Only_a_destroy_that_stops_reloading_cancels_a_banner_retry_even_after_another_destroy() => FreshProcess.Run(() =>
+    {
+        var network = new ScriptedAds();
+        using var game = new SdkScene(network: network).Run(2);
+        var banners = game.Find<BannerAd>();
+        network.Requests.Clear();
+        network.HasFill = false;
+
+        AdManager.Main.DisplayBannerAd(0);
+        game.Run(0.1f);
+        banners.DestroyBannerAd(0, stopReloading: false);
+        banners.DestroyBannerAd(0, stopReloading: true);
+        game.Run(10);
+
+        Assert.Single(network.Requests);
+    });
+
+    [Fact]
     public Task A_missing_unit_or_an_empty_rotation_only_warns() => FreshProcess.Run(() =>
     {
         var network = new ScriptedAds();

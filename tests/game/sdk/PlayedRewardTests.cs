@@ -1,3 +1,4 @@
+using DravokSdk;
 using Mudline.Content.Vehicles;
 using Mudline.Game;
 using Mudline.Playtest;
@@ -102,5 +103,25 @@ public sealed class PlayedRewardTests
 
         var pagesSeen = SdkScene.Read(Path.Combine(session.Folder, "analytics.jsonl")).Select(entry => (string?)entry["parameters"]?["screen_name"]);
         Assert.Equal(["Main Menu", "Garage", "Mode Selection", "Level Selection"], pagesSeen.OfType<string>().Distinct());
+    });
+
+    [Fact]
+    public Task A_reward_for_a_screen_that_is_not_loaded_pays_nothing() => FreshProcess.Run(() =>
+    {
+        using var session = new PlaySession(new SessionOptions { SavedGame = SavedGames.Reached(0) });
+        var player = new ScriptedPlayer(session);
+        var saved = session.Runtime.Preferences;
+        player.ReachMenu();
+        var before = (player.Cash, saved.GetInt(PreferenceKeys.UnlockedLevel));
+        MenuManager.instance.levelSelectionManager = null!;
+
+        foreach (var option in (int[])[0, 1, 25, 26, 27, 31, 32])
+        {
+            AdsHandler.Instance.Option = option;
+            AdsHandler.Instance.OnRewardedVideoComplete();
+        }
+
+        session.RunSeconds(1);
+        Assert.Equal(before, (player.Cash, saved.GetInt(PreferenceKeys.UnlockedLevel)));
     });
 }

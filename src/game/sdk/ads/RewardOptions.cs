@@ -37,7 +37,7 @@ internal static class RewardOptions
         [28] = () => StoreManager.instance.IfExists()?._Rewarded2000coins(),
         [29] = () => StoreManager.instance.IfExists()?._Rewarded5000coins(),
         [30] = () => StoreManager.instance.IfExists()?._Rewarded7000coins(),
-        [31] = () => MenuManager.instance.IfExists()?.levelSelectionManager._WatchAddToUnlockLevelUnlockLevel(),
+        [31] = () => MenuManager.instance.IfExists()?.levelSelectionManager.IfExists()?._WatchAddToUnlockLevelUnlockLevel(),
     };
 
     public static void Grant(int option) => Handlers.GetValueOrDefault(option)?.Invoke();

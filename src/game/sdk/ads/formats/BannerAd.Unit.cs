@@ -61,10 +61,10 @@ public sealed partial class BannerAd
 
         internal override void Destroy(bool stopReloading)
         {
-            if (_bannerView is null) return;
-            _bannerView.Dispose();
-            (_bannerView, isBannerLoaded, isBannerShowing) = (null, false, false);
+            // A view destroyed before may still have a retry due, which only stopReloading cancels.
             if (stopReloading) Retries.Reset();
+            _bannerView?.Dispose();
+            (_bannerView, isBannerLoaded, isBannerShowing) = (null, false, false);
         }
 
         private void OnLoaded(Action? success)
