@@ -9,6 +9,9 @@ internal sealed class Guidance : IAttraction
 {
     private const float PointerHeight = 14;
 
+    // Below the top buttons, right of the radar, left of the 4x4 and above the pedals.
+    private static readonly Place ClearOfTheControls = Place.Fill(212, 100, 134, 240);
+
     private static readonly Picture Pin = new(64, 84,
         Figure.Circle(32, 26, 20).Filled(Theme.Ink.WithAlpha(0.8f)).Stroked(Theme.Cream, 2.5f),
         new Figure("M24 46H40L32 56z").Filled(Theme.Cream));
@@ -48,6 +51,7 @@ internal sealed class Guidance : IAttraction
         holder.Add(new MissionWaypoint
         {
             img = pin,
+            ClearArea = holder.CreateBox("Clear Area", ClearOfTheControls),
             DistancePointer = pin.Owner,
             meter = pin.Owner.Caption("", Place.BottomStrip(2, 24), 18).Outlined(),
             target = site.Root.CreateChild("Village", site.Land.Ground(WorldMap.Square.Centre)),

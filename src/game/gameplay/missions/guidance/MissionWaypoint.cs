@@ -12,6 +12,9 @@ public sealed class MissionWaypoint : Component
     /// <summary>Its box must be placed at the middle of the screen.</summary>
     public required Image img;
 
+    /// <summary>The part of the screen that the driving controls leave free; the pointer keeps inside it.</summary>
+    public required SceneObject ClearArea;
+
     public required SceneObject DistancePointer;
     public required Label meter;
     public required SceneObject target;
@@ -55,12 +58,13 @@ public sealed class MissionWaypoint : Component
 
     private void PlacePointer()
     {
-        var (screen, frame) = (Host.ScreenSize, Frame.Of(img.Owner));
-        var half = frame.Size * frame.Zoom / 2;
+        var (screen, area, pointer) = (Host.ScreenSize, Frame.Of(ClearArea), Frame.Of(img.Owner));
+        var reach = (area.Size * area.Zoom - pointer.Size * pointer.Zoom) / 2;
+        var (least, most) = (area.Centre - reach, area.Centre + reach);
         var point = _camera.ToScreen(target.Position + offset).AsVector2();
 
-        // A target behind the vehicle is shown at the edge that it is quicker to turn towards.
-        if (Vector3.Dot(target.Position - carTransform.Position, carTransform.Forward) < 0) point.X = point.X < screen.X / 2 ? 0 : screen.X;
-        img.Owner.LocalPosition = new Vector3((Vector2.Clamp(point, half, screen - half) - screen / 2) / Canvas.ZoomFor(screen), 0);
+        // The camera does not mirror a point behind it, so the side it lands on is the side to turn to.
+        if (Vector3.Dot(target.Position - carTransform.Position, carTransform.Forward) < 0) point.X = point.X < screen.X / 2 ? least.X : most.X;
+        img.Owner.LocalPosition = new Vector3((Vector2.Clamp(point, least, most) - screen / 2) / Canvas.ZoomFor(screen), 0);
     }
 }
