@@ -22,4 +22,7 @@ internal enum Features
 
     /// <summary>Niceties that only a real graphics card can afford.</summary>
     Fine = 512,
+
+    /// <summary>The picture has fewer pixels than the screen it covers.</summary>
+    Stretched = 1024,
 }

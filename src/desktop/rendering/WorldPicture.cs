@@ -31,7 +31,8 @@ internal sealed class WorldPicture(GraphicsDevice device) : IDisposable
         multisampled?.ResolveInto(picture!);
         device.BeginScreen(screen);
         picture!.Texture!.Bind(TextureUnits.Picture);
-        var shader = finish.Use(made.SmoothsEdges && multisampled is null ? Features.Smoothed : Features.None);
+        var isStretched = made.Width != (int)screen.X || made.Height != (int)screen.Y;
+        var shader = finish.Use((made.SmoothsEdges && multisampled is null ? Features.Smoothed : Features.None) | (isStretched ? Features.Stretched : Features.None));
         shader.Set("texel", Vector2.One / new Vector2(made.Width, made.Height));
         device.CoverScreen();
     }

@@ -25,8 +25,11 @@ vec3 seen() {
     along *= min(strength * 16.0, 1.0) * 0.65 / (strength + 0.0001) * texel;
     return (texture(picture, place + along).rgb + texture(picture, place - along).rgb) * 0.5;
 }
-#else
+#elif defined(STRETCHED)
 vec3 seen() { return texture(picture, place).rgb; }
+#else
+// Pixel for pixel, a plain fetch gives what filtering would, for less.
+vec3 seen() { return texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb; }
 #endif
 
 void main() {
