@@ -111,6 +111,19 @@ public sealed class ContactTests : IDisposable
                 : (null, 0);
     }
 
+    [Fact]
+    public void A_cast_stops_at_the_nearest_shape_along_it_whether_it_is_short_or_crosses_the_map()
+    {
+        var crates = new[] { 2f, 6f, 4f }.Select(height => test.Add(new BoxCollider { Centre = new(0, height, 0) })).ToArray();
+        var physics = test.Scene.Physics;
+
+        Assert.True(physics.Raycast(new Vector3(0, 10, 0), -Vector3.UnitY, 20, LayerMask.All, out var down));
+        Assert.Equal((crates[1], 3.5), (down.Collider, Math.Round(down.Distance, 2)));
+        Assert.False(physics.Raycast(new Vector3(0, 10, 0), -Vector3.UnitY, 3.4f, LayerMask.All, out _));
+        Assert.True(physics.Raycast(new Vector3(-100, 106.4f, 0), new Vector3(1, -1, 0), PhysicsWorld.Unlimited, LayerMask.All, out var across));
+        Assert.Equal(crates[1], across.Collider);
+    }
+
     private SceneObject Crate(Vector3 position, Body body)
     {
         var crate = test.Scene.Root.CreateChild("Crate", position);
