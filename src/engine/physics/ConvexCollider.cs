@@ -7,6 +7,7 @@ public abstract class ConvexCollider : Collider
 {
     private RigidBody? scenery;
     private (Pose Pose, Vector3 Scale) fittedTo;
+    private int fittedAtChange = -1;
 
     /// <summary>The middle of the shape, in the object's own space.</summary>
     public Vector3 Centre { get; init; }
@@ -22,7 +23,14 @@ public abstract class ConvexCollider : Collider
 
     internal void FollowObject()
     {
-        if (Placement == fittedTo) return;
+        // Most colliders are scenery that never moves, and reading their whole pose every step adds up.
+        if (Owner.WorldPoseChanges == fittedAtChange) return;
+        if (Placement == fittedTo)
+        {
+            fittedAtChange = Owner.WorldPoseChanges;
+            return;
+        }
+
         if (Body is null) FitAsScenery();
         else Body.Refit();
     }
@@ -37,6 +45,7 @@ public abstract class ConvexCollider : Collider
     internal void Attach()
     {
         Detach();
+        fittedAtChange = -1;
         Shape = new RoundedHull(this);
         Body = Owner.FindAbove<Body>();
         Physics.Colliders.Add(this);

@@ -55,6 +55,12 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>
+    /// Goes up whenever the pose or scale in the world changes after it was read, so that whoever read it can tell cheaply that
+    /// nothing has moved since: a child is only known while its parent is, so a change anywhere above reaches it.
+    /// </summary>
+    internal int WorldPoseChanges { get; private set; }
+
     public Vector3 LocalPosition { get => local.Position; set => LocalPose = local with { Position = value }; }
     public Quaternion LocalRotation { get => local.Rotation; set => LocalPose = local with { Rotation = value }; }
     public Vector3 LocalEuler { get => LocalRotation.ToEuler(); set => LocalRotation = Rotations.FromEuler(value); }
@@ -121,6 +127,7 @@ public sealed partial class SceneObject
     {
         if (!isWorldKnown) return;
         isWorldKnown = false;
+        WorldPoseChanges++;
         foreach (var child in children) child.ForgetWorldPose();
     }
 }

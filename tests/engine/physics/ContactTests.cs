@@ -111,6 +111,38 @@ public sealed class ContactTests : IDisposable
                 : (null, 0);
     }
 
+    [Fact]
+    public void A_cast_stops_at_the_nearest_shape_along_it_whether_it_is_short_or_crosses_the_map()
+    {
+        var crates = new[] { 2f, 6f, 4f }.Select(height => test.Add(new BoxCollider { Centre = new(0, height, 0) })).ToArray();
+        var physics = test.Scene.Physics;
+
+        Assert.True(physics.Raycast(new Vector3(0, 10, 0), -Vector3.UnitY, 20, LayerMask.All, out var down));
+        Assert.Equal((crates[1], 3.5), (down.Collider, Math.Round(down.Distance, 2)));
+        Assert.False(physics.Raycast(new Vector3(0, 10, 0), -Vector3.UnitY, 3.4f, LayerMask.All, out _));
+        Assert.True(physics.Raycast(new Vector3(-100, 106.4f, 0), new Vector3(1, -1, 0), PhysicsWorld.Unlimited, LayerMask.All, out var across));
+        Assert.Equal(crates[1], across.Collider);
+    }
+
+    [Fact]
+    public void Scenery_follows_its_object_when_that_or_anything_above_it_is_moved_or_scaled()
+    {
+        var gate = test.Scene.Create("Gate");
+        var bar = gate.CreateChild("Bar", Vector3.UnitY).Add(new BoxCollider()).Owner;
+        test.RunFrames(3);
+
+        Assert.Equal(1.5, Below(new Vector3(0, 3, 0)));
+        gate.Position = new Vector3(20, 0, 0);
+        test.RunFrames(1);
+        Assert.Equal((0, 1.5), (Below(new Vector3(0, 3, 0)), Below(new Vector3(20, 3, 0))));
+        gate.LocalScale = new Vector3(2);
+        bar.LocalPosition = Vector3.Zero;
+        test.RunFrames(1);
+        Assert.Equal(2, Below(new Vector3(20, 3, 0)));
+
+        double Below(Vector3 from) => test.Scene.Physics.Raycast(from, -Vector3.UnitY, 10, LayerMask.All, out var hit) ? Math.Round(hit.Distance, 2) : 0;
+    }
+
     private SceneObject Crate(Vector3 position, Body body)
     {
         var crate = test.Scene.Root.CreateChild("Crate", position);
