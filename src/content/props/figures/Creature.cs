@@ -6,6 +6,9 @@ public abstract class Creature : Component
     private const float SpeedSettlingSeconds = 0.12f;
     private const float FastestSpeed = 40;
 
+    // Past this its limbs are no longer drawn, so nobody would see them move.
+    private const float FarthestSeenMetres = 150;
+
     private Vector3 lastPosition;
 
     /// <summary>When set, the creature is kept on this ground.</summary>
@@ -42,8 +45,11 @@ public abstract class Creature : Component
     {
         if (Ground is not null) Owner.Position = Owner.Position with { Y = Ground.HeightAt(Owner.Position.OnMap()) };
         if (Time.Delta > 0) KeepPace();
-        Animate();
+        if (IsInSight()) Animate();
     }
+
+    private bool IsInSight() =>
+        Runtime.Stage.ActiveCamera is not { } camera || Vector3.DistanceSquared(camera.Owner.Position, Owner.Position) < FarthestSeenMetres * FarthestSeenMetres;
 
     private protected abstract void Animate();
 
