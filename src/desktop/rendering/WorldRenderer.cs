@@ -87,14 +87,16 @@ internal sealed class WorldRenderer : IDisposable
         return view;
     }
 
-    // The near ground is many pixels for few vertices, so it goes first and keeps the rasteriser busy while the rest is worked out.
+    // The near ground is many costly pixels, and much of it lies under the models and the plants near by:
+    // drawn after them, it is shaded only where it shows. Each hand-over keeps the rasteriser busy meanwhile.
     private void DrawOpaque(in View view)
     {
-        terrain.Draw(view, isNear: true);
-        device.HandOver();
         scatter.Choose(view);
         models.DrawOpaque(view);
+        device.HandOver();
         scatter.Draw(view, isNear: true);
+        device.HandOver();
+        terrain.Draw(view, isNear: true);
         device.HandOver();
         scatter.Draw(view, isNear: false);
         device.HandOver();
