@@ -59,10 +59,11 @@ internal sealed class ShadowPass(GraphicsDevice device, Cast cast, TerrainPass t
         var centre = Vector3.Transform(view.Eye + view.Pose.Forward * reach * NearAhead + sun * NearDepth / 4, sunSpace);
         Near.Begin(sunSpace, centre, new Vector3(reach * NearWidth, reach * NearWidth, NearDepth), NearClearance);
         var sunlit = new Frustum(Near.ToClip);
-        models.CastShadows(Use(Features.None, Near), sunlit);
+        var reaching = new ShadowReach(sunlit, SeenNearby(view, reach, sun), sun);
+        models.CastShadows(Use(Features.None, Near), reaching);
         terrain.CastShadows(Use(Features.None, Near), sunlit, sun);
         Use(Features.Copies, Near);
-        scatter.CastNearShadows(sunlit);
+        scatter.CastNearShadows(reaching);
         Near.End();
     }
 
@@ -76,6 +77,15 @@ internal sealed class ShadowPass(GraphicsDevice device, Cast cast, TerrainPass t
         Use(Features.Copies, Far);
         scatter.CastFarShadows();
         Far.End();
+    }
+
+    // What takes the sharp shadows: all that the camera sees within their reach, and the near copies of the scatters,
+    // which reach a little beyond it and look for their shadows a little towards the sun.
+    private Frustum SeenNearby(in View view, float reach, Vector3 sun)
+    {
+        var overhang = scatter.NearOverhang();
+        var far = new Plane(-view.Pose.Forward, Vector3.Dot(view.Pose.Forward, view.Eye) + reach + overhang);
+        return view.Frustum.EndingAt(far).Swept(-sun * overhang);
     }
 
     private Bounds LandIn(Matrix4x4 sunSpace)
