@@ -36,6 +36,14 @@ internal readonly struct Frustum
         return new Frustum(swept);
     }
 
+    /// <summary>This space with every side moved out by so many metres.</summary>
+    public Frustum Grown(float metres)
+    {
+        var grown = sides;
+        for (var side = 0; side < 6; side++) grown[side].D += metres;
+        return new Frustum(grown);
+    }
+
     public bool Touches(Vector3 centre, float radius)
     {
         foreach (var side in sides)

@@ -20,6 +20,9 @@ internal sealed class ShadowPass(GraphicsDevice device, Cast cast, TerrainPass t
     private const float TallestTree = 30;
     private const float NoticeableSunDegrees = 1;
 
+    // Metres around what the camera sees whose shadows still reach its pixels, through filtered look-ups and surfaces lifted towards the sun.
+    private const float LookUpMargin = 0.25f;
+
     private readonly ShaderFamily casters = new(device, "caster");
     private Vector3 lastSun;
     private Vector3 farSun;
@@ -85,7 +88,7 @@ internal sealed class ShadowPass(GraphicsDevice device, Cast cast, TerrainPass t
     {
         var overhang = scatter.NearOverhang();
         var far = new Plane(-view.Pose.Forward, Vector3.Dot(view.Pose.Forward, view.Eye) + reach + overhang);
-        return view.Frustum.EndingAt(far).Swept(-sun * overhang);
+        return view.Frustum.EndingAt(far).Swept(-sun * overhang).Grown(LookUpMargin);
     }
 
     private Bounds LandIn(Matrix4x4 sunSpace)

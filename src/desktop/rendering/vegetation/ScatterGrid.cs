@@ -64,14 +64,15 @@ internal sealed class ScatterGrid
         }
     }
 
-    /// <summary>Finds the copies that lie in both spaces.</summary>
-    public void Collect(in Frustum space, in Frustum other, List<Scatter.Copy> found)
+    /// <summary>Finds the copies whose shadows can fall on what the camera sees.</summary>
+    public void Collect(in ShadowReach reach, List<Scatter.Copy> found)
     {
+        var shadingFrom = reach.ShadingFrom(Tallest);
         foreach (ref readonly var cell in cells.AsSpan())
         {
-            if (!space.Touches(cell.Bounds) || !other.Touches(cell.Bounds)) continue;
+            if (!reach.Sunlit.Touches(cell.Bounds) || !shadingFrom.Touches(cell.Bounds)) continue;
             foreach (ref readonly var copy in cell.Copies.AsSpan())
-                if (space.Touches(Middle(copy), radius * copy.Scale) && other.Touches(Middle(copy), radius * copy.Scale)) found.Add(copy);
+                if (reach.Touches(Middle(copy), radius * copy.Scale, Height * copy.Scale)) found.Add(copy);
         }
     }
 

@@ -65,7 +65,7 @@ internal sealed class ScatterPass(GraphicsDevice device, Cast cast, Skyline skyl
             if (!scatter.CastsShadow) continue;
             var grid = GridOf(scatter);
             casters.Clear();
-            grid.Collect(reach.Sunlit, reach.ShadingFrom(grid.Tallest), casters);
+            grid.Collect(reach, casters);
             Draw(scatter, Math.Min(1, scatter.Details.Count - 1), CollectionsMarshal.AsSpan(casters));
         }
     }
