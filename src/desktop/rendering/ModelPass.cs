@@ -46,11 +46,11 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast, Skyline skylin
         }
     }
 
-    public void CastShadows(ShaderProgram caster, in Frustum sunlit)
+    public void CastShadows(ShaderProgram caster, in ShadowReach reach)
     {
         foreach (ref readonly var placed in Models)
         {
-            if (!placed.Model.CastsShadow || !placed.IsOpaque || !sunlit.Touches(placed.Centre, placed.Radius)) continue;
+            if (!placed.Model.CastsShadow || !placed.IsOpaque || !reach.Touches(placed.Centre, placed.Radius, height: 2 * placed.Radius)) continue;
             caster.Set("toWorld", placed.ToWorld);
             DrawMesh(placed, placed.Mesh.Shadow ?? placed.Mesh);
         }

@@ -20,6 +20,9 @@ internal sealed class ShadowPass(GraphicsDevice device, Cast cast, TerrainPass t
     private const float TallestTree = 30;
     private const float NoticeableSunDegrees = 1;
 
+    // Metres around what the camera sees whose shadows still reach its pixels, through filtered look-ups and surfaces lifted towards the sun.
+    private const float LookUpMargin = 0.25f;
+
     private readonly ShaderFamily casters = new(device, "caster");
     private Vector3 lastSun;
     private Vector3 farSun;
@@ -59,10 +62,11 @@ internal sealed class ShadowPass(GraphicsDevice device, Cast cast, TerrainPass t
         var centre = Vector3.Transform(view.Eye + view.Pose.Forward * reach * NearAhead + sun * NearDepth / 4, sunSpace);
         Near.Begin(sunSpace, centre, new Vector3(reach * NearWidth, reach * NearWidth, NearDepth), NearClearance);
         var sunlit = new Frustum(Near.ToClip);
-        models.CastShadows(Use(Features.None, Near), sunlit);
+        var reaching = new ShadowReach(sunlit, SeenNearby(view, reach, sun), sun);
+        models.CastShadows(Use(Features.None, Near), reaching);
         terrain.CastShadows(Use(Features.None, Near), sunlit, sun);
         Use(Features.Copies, Near);
-        scatter.CastNearShadows(sunlit);
+        scatter.CastNearShadows(reaching);
         Near.End();
     }
 
@@ -76,6 +80,15 @@ internal sealed class ShadowPass(GraphicsDevice device, Cast cast, TerrainPass t
         Use(Features.Copies, Far);
         scatter.CastFarShadows();
         Far.End();
+    }
+
+    // What takes the sharp shadows: all that the camera sees within their reach, and the near copies of the scatters,
+    // which reach a little beyond it and look for their shadows a little towards the sun.
+    private Frustum SeenNearby(in View view, float reach, Vector3 sun)
+    {
+        var overhang = scatter.NearOverhang();
+        var far = new Plane(-view.Pose.Forward, Vector3.Dot(view.Pose.Forward, view.Eye) + reach + overhang);
+        return view.Frustum.EndingAt(far).Swept(-sun * overhang).Grown(LookUpMargin);
     }
 
     private Bounds LandIn(Matrix4x4 sunSpace)

@@ -7,6 +7,9 @@ internal sealed class ScatterGrid
 {
     private const float CellWidth = 40;
 
+    /// <summary>A copy that casts a shadow looks for shadows this share of its width towards the sun, as it casts with a coarser mesh than it is drawn with.</summary>
+    public const float ShadowClearancePerWidth = 0.45f;
+
     // A copy grows out of the ground over this last share of its distance, where it would otherwise pop in.
     private const float GrowingShare = 0.12f;
 
@@ -24,6 +27,9 @@ internal sealed class ScatterGrid
         var footprint = Vector2.Max(Vector2.Abs(shape.Min.OnMap()), Vector2.Abs(shape.Max.OnMap()));
         (Width, Height, middleHeight) = (2 * Math.Max(footprint.X, footprint.Y), shape.Size.Y, shape.Centre.Y);
         radius = new Vector2(Width, Height).Length() / 2;
+        var largest = scatter.Copies.Max(copy => copy.Scale);
+        Tallest = Height * largest;
+        Overhang = (Width * (0.5f + ShadowClearancePerWidth) + radius) * largest;
         veil = new Veil(details[0].Mesh);
         cells = [.. scatter.Copies.GroupBy(copy => Vector2.Round(copy.Position.OnMap() / CellWidth)).Select(copies => Enclose([.. copies]))];
         batches = [.. Enumerable.Range(0, 2 * details.Length).Select(_ => new List<Scatter.Copy>())];
@@ -33,6 +39,12 @@ internal sealed class ScatterGrid
     public float Width { get; }
 
     public float Height { get; }
+
+    /// <summary>Metres from the foot to the top of the largest copy.</summary>
+    public float Tallest { get; }
+
+    /// <summary>Metres beyond its distance from the camera that a copy's pixels, or the points where they look for shadows, can lie.</summary>
+    public float Overhang { get; }
 
     /// <summary>The few that are in the camera's way, with their opacity in their tint.</summary>
     public List<Scatter.Copy> Veiled { get; } = [];
@@ -52,13 +64,15 @@ internal sealed class ScatterGrid
         }
     }
 
-    public void Collect(in Frustum space, List<Scatter.Copy> found)
+    /// <summary>Finds the copies whose shadows can fall on what the camera sees.</summary>
+    public void Collect(in ShadowReach reach, List<Scatter.Copy> found)
     {
+        var shadingFrom = reach.ShadingFrom(Tallest);
         foreach (ref readonly var cell in cells.AsSpan())
         {
-            if (!space.Touches(cell.Bounds)) continue;
+            if (!reach.Sunlit.Touches(cell.Bounds) || !shadingFrom.Touches(cell.Bounds)) continue;
             foreach (ref readonly var copy in cell.Copies.AsSpan())
-                if (space.Touches(Middle(copy), radius * copy.Scale)) found.Add(copy);
+                if (reach.Touches(Middle(copy), radius * copy.Scale, Height * copy.Scale)) found.Add(copy);
         }
     }
 

@@ -9,7 +9,6 @@ namespace Mudline.Desktop.Rendering.Vegetation;
 internal sealed class ScatterPass(GraphicsDevice device, Cast cast, Skyline skyline) : IDisposable
 {
     private const uint FirstCopyField = 5;
-    private const float ShadowClearancePerWidth = 0.45f;
 
     // Metres. Anything lower would not fill a texel of the whole map's shadows.
     private const float LowestFarCaster = 1.5f;
@@ -50,13 +49,23 @@ internal sealed class ScatterPass(GraphicsDevice device, Cast cast, Skyline skyl
         }
     }
 
-    public void CastNearShadows(in Frustum sunlit)
+    /// <summary>Metres beyond the near reach that a near copy's pixels, or the points where they look for shadows, can lie.</summary>
+    public float NearOverhang()
+    {
+        var overhang = 0f;
+        foreach (var scatter in cast.Scatters) overhang = Math.Max(overhang, GridOf(scatter).Overhang);
+        return overhang;
+    }
+
+    /// <summary>Draws the copies in the sun's near box whose shadows can fall on what the camera sees nearby.</summary>
+    public void CastNearShadows(in ShadowReach reach)
     {
         foreach (var scatter in cast.Scatters)
         {
             if (!scatter.CastsShadow) continue;
+            var grid = GridOf(scatter);
             casters.Clear();
-            GridOf(scatter).Collect(sunlit, casters);
+            grid.Collect(reach, casters);
             Draw(scatter, Math.Min(1, scatter.Details.Count - 1), CollectionsMarshal.AsSpan(casters));
         }
     }
@@ -80,7 +89,7 @@ internal sealed class ScatterPass(GraphicsDevice device, Cast cast, Skyline skyl
     private void Prepare(ShaderProgram shader, Scatter scatter)
     {
         shader.Set("tint", scatter.Material.Tint.ToVector());
-        shader.Set("shadowClearance", scatter.CastsShadow ? GridOf(scatter).Width * ShadowClearancePerWidth : 0);
+        shader.Set("shadowClearance", scatter.CastsShadow ? GridOf(scatter).Width * ScatterGrid.ShadowClearancePerWidth : 0);
     }
 
     private void Draw(Scatter scatter, int detail, ReadOnlySpan<Scatter.Copy> copies)
