@@ -9,6 +9,11 @@ internal sealed class GraphicsDevice : IDisposable
 {
     private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
 
+    // A software rasteriser spends as long setting up each instance as shading a few hundred corners, so a small mesh
+    // is repeated until it has about this many, and each instance draws many copies.
+    private const int CornersInRepeatedMesh = 1024;
+    private const int MostRepeats = 64;
+
     private readonly uint noVertices;
 
     public GraphicsDevice(GL gl)
@@ -18,6 +23,7 @@ internal sealed class GraphicsDevice : IDisposable
         Log.Info($"Drawing with {name}, OpenGL {gl.GetStringS(StringName.Version)}");
         IsSoftware = SoftwareRasterisers.Any(rasteriser => name.Contains(rasteriser, StringComparison.OrdinalIgnoreCase));
         Meshes = new(mesh => GpuMesh.Upload(gl, mesh));
+        RepeatedMeshes = new(mesh => GpuMesh.UploadRepeated(gl, mesh, Math.Clamp(CornersInRepeatedMesh / Math.Max(mesh.Vertices.Length, 1), 1, MostRepeats)));
         Textures = new(texture => GpuTexture.Upload(gl, texture).ForWorld(!IsSoftware, SkippedTextureLevels));
         noVertices = gl.GenVertexArray();
         gl.FrontFace(FrontFaceDirection.CW);
@@ -27,6 +33,9 @@ internal sealed class GraphicsDevice : IDisposable
     public GL Gl { get; }
     public bool IsSoftware { get; }
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
+
+    /// <summary>The meshes that are drawn as many copies, each laid out for <see cref="DrawCopies"/>.</summary>
+    public GpuCache<Mesh, GpuMesh> RepeatedMeshes { get; }
     public GpuCache<Texture, GpuTexture> Textures { get; }
     public int SkippedTextureLevels { get; set; }
     public DrawCounts Counts { get; set; }
@@ -40,11 +49,21 @@ internal sealed class GraphicsDevice : IDisposable
         Count(indexCount);
     }
 
-    public unsafe void DrawCopies(GpuMesh mesh, int copies)
+    /// <summary>
+    /// Draws copies of a repeated mesh, whose shader finds each copy's place in a list by the instance and the corner:
+    /// whole instances first, then what is left over as part of one more.
+    /// </summary>
+    public unsafe void DrawCopies(GpuMesh mesh, int copies, ShaderProgram shader)
     {
+        var (instances, leftOver) = Math.DivRem(copies, mesh.Repeats);
         mesh.Bind();
-        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.IndexCount, DrawElementsType.UnsignedInt, null, (uint)copies);
-        Count(mesh.IndexCount * copies);
+        shader.Set("copiesPerInstance", mesh.Repeats);
+        shader.Set("copyPerCorner", 1f / Math.Max(mesh.CornersPerRepeat, 1));
+        shader.Set("firstCopy", 0);
+        if (instances > 0) Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.IndexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
+        shader.Set("firstCopy", instances * mesh.Repeats);
+        if (leftOver > 0) Gl.DrawElements(PrimitiveType.Triangles, (uint)(leftOver * mesh.IndicesPerRepeat), DrawElementsType.UnsignedInt, null);
+        Count(mesh.IndicesPerRepeat * copies);
     }
 
     public void Flush<T>(StreamBuffer<T> stream) where T : unmanaged
@@ -95,6 +114,7 @@ internal sealed class GraphicsDevice : IDisposable
     public void Dispose()
     {
         Meshes.Dispose();
+        RepeatedMeshes.Dispose();
         Textures.Dispose();
         Gl.DeleteVertexArray(noVertices);
     }

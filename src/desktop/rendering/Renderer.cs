@@ -80,6 +80,7 @@ internal sealed class Renderer : IDisposable
         if (++framesInScene == FramesToLoad) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (framesInScene % FramesBetweenSweeps != 0) return;
         device.Meshes.Sweep();
+        device.RepeatedMeshes.Sweep();
         device.Textures.Sweep();
     }
 }

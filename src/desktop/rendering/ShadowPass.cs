@@ -65,8 +65,7 @@ internal sealed class ShadowPass(GraphicsDevice device, Cast cast, TerrainPass t
         var reaching = new ShadowReach(sunlit, SeenNearby(view, reach, sun), sun);
         models.CastShadows(Use(Features.None, Near), reaching);
         terrain.CastShadows(Use(Features.None, Near), sunlit, sun);
-        Use(Features.Copies, Near);
-        scatter.CastNearShadows(reaching);
+        scatter.CastNearShadows(reaching, Use(Features.Copies, Near));
         Near.End();
     }
 
@@ -77,8 +76,7 @@ internal sealed class ShadowPass(GraphicsDevice device, Cast cast, TerrainPass t
         var box = LandIn(sunSpace);
         Far.Begin(sunSpace, box.Centre, box.Size + new Vector3(2 * TallestTree), FarClearance);
         terrain.CastShadows(Use(Features.None, Far), new Frustum(Far.ToClip), sun);
-        Use(Features.Copies, Far);
-        scatter.CastFarShadows();
+        scatter.CastFarShadows(Use(Features.Copies, Far));
         Far.End();
     }
 

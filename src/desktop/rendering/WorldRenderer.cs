@@ -62,6 +62,7 @@ internal sealed class WorldRenderer : IDisposable
         scatter.Forget();
         shadows.Forget();
         device.Meshes.Clear();
+        device.RepeatedMeshes.Clear();
         device.Textures.Clear();
     }
 

@@ -5,7 +5,12 @@
 
 uniform mat4 toSun;
 
-void main() { gl_Position = toSun * vec4(placedPosition(), 1.0); }
+void main() {
+#ifdef COPIES
+    findCopy();
+#endif
+    gl_Position = toSun * vec4(placedPosition(), 1.0);
+}
 #else
 void main() { }
 #endif

@@ -7,9 +7,23 @@ layout(location = 3) in vec4 finish; // gloss, glow, sway
 layout(location = 4) in vec2 uv;
 
 #ifdef COPIES
-layout(location = 5) in vec4 copyPlace; // w: scale
-layout(location = 6) in vec4 copyRotation;
-layout(location = 7) in vec4 copyTint;
+// Each copy is three texels of the list: where it stands with its scale, its rotation, and its tint. The mesh is repeated,
+// so that an instance draws several copies, and a corner's number tells which of them it belongs to.
+uniform samplerBuffer copies;
+uniform int firstCopy;
+uniform int copiesPerInstance;
+uniform float copyPerCorner;
+
+vec4 copyPlace; // w: scale
+vec4 copyRotation;
+vec4 copyTint;
+
+void findCopy() {
+    int texel = 3 * (firstCopy + gl_InstanceID * copiesPerInstance + int((float(gl_VertexID) + 0.5) * copyPerCorner));
+    copyPlace = texelFetch(copies, texel);
+    copyRotation = texelFetch(copies, texel + 1);
+    copyTint = texelFetch(copies, texel + 2);
+}
 
 vec3 turn(vec3 vector) { return vector + 2.0 * cross(copyRotation.xyz, cross(copyRotation.xyz, vector) + copyRotation.w * vector); }
 

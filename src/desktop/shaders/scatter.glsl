@@ -17,6 +17,7 @@ uniform vec4 tint;
 uniform float shadowClearance;
 
 void main() {
+    findCopy();
     vec3 place = swayed(placedPosition(), time);
     vec3 outwards = placedNormal();
     gl_Position = viewProjection * vec4(place, 1.0);

@@ -5,18 +5,14 @@ using Silk.NET.OpenGL;
 
 namespace Mudline.Desktop.Rendering.Vegetation;
 
-/// <summary>Draws all the visible copies of each scattered mesh in one call.</summary>
+/// <summary>Draws all the visible copies of each scattered mesh in a call or two.</summary>
 internal sealed class ScatterPass(GraphicsDevice device, Cast cast, Skyline skyline) : IDisposable
 {
-    private const uint FirstCopyField = 5;
-
     // Metres. Anything lower would not fill a texel of the whole map's shadows.
     private const float LowestFarCaster = 1.5f;
 
-    private static readonly VertexField[] CopyLayout = [VertexField.Floats(4), VertexField.Floats(4), VertexField.Packed];
-
     private readonly ShaderFamily shaders = new(device, "scatter");
-    private readonly GpuBuffer copyBuffer = new(device.Gl, BufferTargetARB.ArrayBuffer);
+    private readonly CopyList copyList = new(device.Gl);
     private readonly Dictionary<Scatter, ScatterGrid> grids = [];
     private readonly List<Scatter.Copy> casters = [];
 
@@ -32,7 +28,7 @@ internal sealed class ScatterPass(GraphicsDevice device, Cast cast, Skyline skyl
         {
             var grid = GridOf(scatter);
             Prepare(shader, scatter);
-            for (var detail = 0; detail < scatter.Details.Count; detail++) Draw(scatter, detail, CollectionsMarshal.AsSpan(grid.Batch(detail, isNear)));
+            for (var detail = 0; detail < scatter.Details.Count; detail++) Draw(shader, scatter, detail, CollectionsMarshal.AsSpan(grid.Batch(detail, isNear)));
         }
     }
 
@@ -44,8 +40,9 @@ internal sealed class ScatterPass(GraphicsDevice device, Cast cast, Skyline skyl
         foreach (var scatter in cast.Scatters)
         {
             if (GridOf(scatter).Veiled is not { Count: > 0 } veiled) continue;
-            Prepare(shaders.Use(view.LightingFor(isNear: true)), scatter);
-            Draw(scatter, 0, CollectionsMarshal.AsSpan(veiled));
+            var shader = shaders.Use(view.LightingFor(isNear: true));
+            Prepare(shader, scatter);
+            Draw(shader, scatter, 0, CollectionsMarshal.AsSpan(veiled));
         }
     }
 
@@ -58,7 +55,7 @@ internal sealed class ScatterPass(GraphicsDevice device, Cast cast, Skyline skyl
     }
 
     /// <summary>Draws the copies in the sun's near box whose shadows can fall on what the camera sees nearby.</summary>
-    public void CastNearShadows(in ShadowReach reach)
+    public void CastNearShadows(in ShadowReach reach, ShaderProgram caster)
     {
         foreach (var scatter in cast.Scatters)
         {
@@ -66,14 +63,14 @@ internal sealed class ScatterPass(GraphicsDevice device, Cast cast, Skyline skyl
             var grid = GridOf(scatter);
             casters.Clear();
             grid.Collect(reach, casters);
-            Draw(scatter, Math.Min(1, scatter.Details.Count - 1), CollectionsMarshal.AsSpan(casters));
+            Draw(caster, scatter, Math.Min(1, scatter.Details.Count - 1), CollectionsMarshal.AsSpan(casters));
         }
     }
 
-    public void CastFarShadows()
+    public void CastFarShadows(ShaderProgram caster)
     {
         foreach (var scatter in cast.Scatters)
-            if (scatter.CastsShadow && GridOf(scatter).Height >= LowestFarCaster) Draw(scatter, scatter.Details.Count - 1, scatter.Copies);
+            if (scatter.CastsShadow && GridOf(scatter).Height >= LowestFarCaster) Draw(caster, scatter, scatter.Details.Count - 1, scatter.Copies);
     }
 
     public void Forget() => grids.Clear();
@@ -81,7 +78,7 @@ internal sealed class ScatterPass(GraphicsDevice device, Cast cast, Skyline skyl
     public void Dispose()
     {
         shaders.Dispose();
-        copyBuffer.Dispose();
+        copyList.Dispose();
     }
 
     private ScatterGrid GridOf(Scatter scatter) => grids.TryGetValue(scatter, out var grid) ? grid : grids[scatter] = new ScatterGrid(scatter);
@@ -92,14 +89,11 @@ internal sealed class ScatterPass(GraphicsDevice device, Cast cast, Skyline skyl
         shader.Set("shadowClearance", scatter.CastsShadow ? GridOf(scatter).Width * ScatterGrid.ShadowClearancePerWidth : 0);
     }
 
-    private void Draw(Scatter scatter, int detail, ReadOnlySpan<Scatter.Copy> copies)
+    private void Draw(ShaderProgram shader, Scatter scatter, int detail, ReadOnlySpan<Scatter.Copy> copies)
     {
         if (copies.IsEmpty) return;
-        var mesh = device.Meshes[scatter.Details[detail].Mesh];
-        mesh.Bind();
-        copyBuffer.Fill(copies, BufferUsageARB.StreamDraw);
-        VertexField.Describe(device.Gl, CopyLayout, FirstCopyField, isPerInstance: true);
+        copyList.Fill(copies);
         device.Switch(EnableCap.CullFace, !scatter.Material.IsTwoSided);
-        device.DrawCopies(mesh, copies.Length);
+        device.DrawCopies(device.RepeatedMeshes[scatter.Details[detail].Mesh], copies.Length, shader);
     }
 }
