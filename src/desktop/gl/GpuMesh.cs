@@ -5,7 +5,7 @@ namespace Mudline.Desktop.Gl;
 /// <summary>Indexed triangles on the graphics card.</summary>
 public sealed class GpuMesh : IDisposable
 {
-    private static readonly VertexField[] VertexLayout =
+    public static readonly VertexField[] VertexLayout =
         [VertexField.Floats(3), VertexField.Floats(3), VertexField.Packed, VertexField.Packed, VertexField.Floats(2)];
 
     private readonly GL gl;

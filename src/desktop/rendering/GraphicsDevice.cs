@@ -53,6 +53,14 @@ internal sealed class GraphicsDevice : IDisposable
     /// Draws copies of a repeated mesh, whose shader finds each copy's place in a list by the instance and the corner:
     /// whole instances first, then what is left over as part of one more.
     /// </summary>
+    /// <summary>Draws a run of the mesh's indices.</summary>
+    public unsafe void DrawPart(GpuMesh mesh, int firstIndex, int indexCount)
+    {
+        mesh.Bind();
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        Count(indexCount);
+    }
+
     public unsafe void DrawCopies(GpuMesh mesh, int copies, ShaderProgram shader)
     {
         var (instances, leftOver) = Math.DivRem(copies, mesh.Repeats);

@@ -1,6 +1,4 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Mudline.Content.Modelling;
 using Mudline.Desktop.Gl;
 using Mudline.Desktop.Rendering.Ground;
 using Silk.NET.OpenGL;
@@ -14,21 +12,12 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast, Skyline skylin
     // A model that covers less of the screen's half height than this is a speck.
     private const float Speck = 0.002f;
 
-    // Far off, a model is drawn with a plainer mesh, whose corners are gathered in cubes of one of these widths, in metres.
-    // The widest is chosen that is no more than this share of the screen's half height, a few pixels, where no change shows.
-    private static readonly float[] GatheringWidths = [0.1f, 0.15f, 0.2f, 0.3f, 0.45f, 0.6f, 0.9f, 1.2f, 1.8f, 2.4f];
-    private const float GatheringShare = 0.003f;
-
-    // Nor is it worth it for a mesh that has few triangles already, or one that would keep most of them.
-    private const int FewTriangles = 96;
-    private const float WorthwhileShare = 0.8f;
-
     private static readonly Texture Blank = new(1, 1, [Colour.White.Pack()]);
     private static readonly Texture Level = new(1, 1, [new Colour(0.5f, 0.5f, 1).Pack()]);
 
     private readonly ShaderFamily solid = new(device, "model");
     private readonly ShaderFamily water = new(device, "water");
-    private readonly ConditionalWeakTable<Mesh, Mesh[]> plainer = [];
+    private readonly PlainerMeshes plainer = new();
 
     private ReadOnlySpan<PlacedModel> Models => CollectionsMarshal.AsSpan(cast.Models);
 
@@ -89,23 +78,8 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast, Skyline skylin
         shader.Set("leastGlow", material.Shading == Shading.Unlit ? 1f : 0f);
         shader.Set("isTwoSided", material.IsTwoSided ? 1 : 0);
         shader.Set("textureOffset", material.TextureOffset);
-        var mesh = material.Shading == Shading.Water ? placed.Mesh : AsSeen(placed.Mesh, placed.Distance * view.Slopes.Y);
+        var mesh = material.Shading == Shading.Water ? placed.Mesh : plainer.For(placed.Mesh, placed.Distance * view.Slopes.Y);
         DrawMesh(placed, mesh);
-    }
-
-    private Mesh AsSeen(Mesh mesh, float metresPerShare)
-    {
-        var level = -1;
-        while (level < GatheringWidths.Length - 1 && GatheringWidths[level + 1] <= GatheringShare * metresPerShare) level++;
-        if (level < 0 || mesh.Indices.Length < 3 * FewTriangles) return mesh;
-        var plainerMeshes = plainer.GetValue(mesh, _ => new Mesh[GatheringWidths.Length]);
-        return plainerMeshes[level] ??= Plainer(mesh, GatheringWidths[level]);
-    }
-
-    private static Mesh Plainer(Mesh mesh, float width)
-    {
-        var gathered = mesh.Clustered(width);
-        return gathered.Indices.Length < WorthwhileShare * mesh.Indices.Length ? gathered : mesh;
     }
 
     // Both are fetched before either is bound, since making a texture binds it.

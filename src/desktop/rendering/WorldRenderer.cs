@@ -48,7 +48,7 @@ internal sealed class WorldRenderer : IDisposable
         grain.Bind(TextureUnits.Grain);
         picture.Begin(runtime.Host.ScreenSize, view.Preset);
         DrawOpaque(view);
-        sky.Draw(runtime.Scenes.Active.Atmosphere.Sky);
+        sky.Draw(runtime.Scenes.Active.Atmosphere.Sky, view);
         device.HandOver();
         DrawSeeThrough(view);
         picture.Show(runtime.Host.ScreenSize);

@@ -10,18 +10,21 @@ internal sealed class SkyPass(GraphicsDevice device) : IDisposable
 
     private readonly ShaderFamily rangeShader = new(device, "ranges");
     private readonly ShaderFamily skyShader = new(device, "sky");
-    private readonly GpuMesh ranges = GpuMesh.Upload(device.Gl, FarRanges.Build());
-    private readonly GpuMesh dome = GpuMesh.Upload(device.Gl, SkyDome.Build());
+    // Slices of the rings of mountains and of the sky, so that what is behind the camera is left out.
+    private const int SliceCount = 12;
+
+    private readonly Slices ranges = new(device, FarRanges.Build(), SliceCount, isRound: false);
+    private readonly Slices dome = new(device, SkyDome.Build(), SliceCount, isRound: true);
     private readonly GpuTexture clouds = GpuTexture.Upload(device.Gl, Patterns.Clouds()).Repeating();
 
-    public void Draw(Sky sky)
+    public void Draw(Sky sky, in View view)
     {
         device.Gl.Enable(EnableCap.CullFace);
         rangeShader.Use();
-        device.Draw(ranges);
+        ranges.Draw(device, view);
         clouds.Bind(TextureUnits.Picture);
         skyShader.Use(sky.Night > Nightfall ? Features.Night : Features.None);
-        device.Draw(dome);
+        dome.Draw(device, view);
     }
 
     public void Dispose()
