@@ -106,7 +106,7 @@ internal sealed class WorldRenderer : IDisposable
 
     private void DrawSeeThrough(in View view)
     {
-        effects.DrawTrails();
+        effects.DrawTrails(view);
         models.DrawWater(view);
         models.DrawSeeThrough(view);
         effects.DrawAirborne(view);

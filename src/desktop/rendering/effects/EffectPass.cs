@@ -9,10 +9,10 @@ internal sealed class EffectPass(GraphicsDevice device, Cast cast) : IDisposable
     private readonly ShaderFamily shaders = new(device, "effect");
     private readonly StreamBuffer<EffectVertex> quads = new(device.Gl, EffectVertex.Layout);
 
-    public void DrawTrails()
+    public void DrawTrails(in View view)
     {
         foreach (var effect in cast.Effects)
-            if (effect is Trail trail) quads.Add(trail);
+            if (effect is Trail trail) quads.Add(trail, view);
         device.Gl.Enable(EnableCap.PolygonOffsetFill);
         device.Gl.PolygonOffset(-2, -2);
         Flush(Features.None);

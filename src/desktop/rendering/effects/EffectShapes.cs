@@ -39,12 +39,17 @@ internal static class EffectShapes
             }
         }
 
-        public void Add(Trail trail)
+        /// <summary>The stretches of the trail that the camera can see: most of a long one lies behind it.</summary>
+        public void Add(Trail trail, in View view)
         {
             var points = trail.Points;
             var look = EffectVertex.PackLook(TrailSoftness);
             for (var index = 1; index < points.Length; index++)
-                if (points[index].IsJoined) quads.AddRibbon(TrailRung(trail, index - 1), TrailRung(trail, index), look);
+            {
+                if (!points[index].IsJoined) continue;
+                var (from, to) = (points[index - 1].Position, points[index].Position);
+                if (view.Frustum.Touches((from + to) / 2, Vector3.Distance(from, to) / 2 + trail.Width)) quads.AddRibbon(TrailRung(trail, index - 1), TrailRung(trail, index), look);
+            }
         }
 
         public void Add(Line line, Vector3 eye)
