@@ -24,46 +24,56 @@ public static class MeshEdits
         /// </summary>
         public Mesh Clustered(float width)
         {
-            var cubes = new Dictionary<(int, int, int), (Vector3 Sum, int Count)>();
-            var cubeOf = Array.ConvertAll(mesh.Vertices, corner =>
+            var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+            var (cubeNumbers, middles, counts) = (new Dictionary<(int, int, int), int>(), new List<Vector3>(), new List<int>());
+            var cubeOf = new int[vertices.Length];
+            for (var corner = 0; corner < vertices.Length; corner++)
             {
-                var at = Vector3.Round(corner.Position / width);
-                var cube = ((int)at.X, (int)at.Y, (int)at.Z);
-                var (sum, count) = cubes.GetValueOrDefault(cube);
-                cubes[cube] = (sum + corner.Position, count + 1);
-                return cube;
-            });
+                var at = Vector3.Round(vertices[corner].Position / width);
+                if (!cubeNumbers.TryGetValue(((int)at.X, (int)at.Y, (int)at.Z), out var cube))
+                {
+                    cubeNumbers.Add(((int)at.X, (int)at.Y, (int)at.Z), cube = middles.Count);
+                    middles.Add(Vector3.Zero);
+                    counts.Add(0);
+                }
 
-            var (corners, indices, seen) = (new List<Vertex>(), new List<int>(), new Dictionary<Vertex, int>());
-            var kept = new HashSet<((int, int, int), (int, int, int), (int, int, int))>();
-            foreach (var triangle in mesh.Indices.Chunk(3))
+                (cubeOf[corner], middles[cube], counts[cube]) = (cube, middles[cube] + vertices[corner].Position, counts[cube] + 1);
+            }
+
+            for (var cube = 0; cube < middles.Count; cube++) middles[cube] /= counts[cube];
+
+            var (corners, kept, seen) = (new List<Vertex>(), new List<int>(), new Dictionary<Vertex, int>());
+            var made = new HashSet<(int, int, int)>();
+            Span<Vertex> moved = stackalloc Vertex[3];
+            for (var first = 0; first < indices.Length; first += 3)
             {
-                var (first, second, third) = (cubeOf[triangle[0]], cubeOf[triangle[1]], cubeOf[triangle[2]]);
-                var collapses = first == second || second == third || third == first;
+                var triangle = indices.AsSpan(first, 3);
+                var (one, two, three) = (cubeOf[triangle[0]], cubeOf[triangle[1]], cubeOf[triangle[2]]);
+                var collapses = one == two || two == three || three == one;
 
                 // A long, thin triangle, such as the side of a post, stays as it was, or posts would vanish and leave their lamps in the air.
-                if (collapses && LongestSide(mesh, triangle) < 2 * width) continue;
-                if (!collapses && !kept.Add((first, second, third))) continue;
-                var moved = Array.ConvertAll(triangle, index =>
-                {
-                    var (sum, count) = cubes[cubeOf[index]];
-                    return collapses ? mesh.Vertices[index] : mesh.Vertices[index] with { Position = sum / count };
-                });
+                if (collapses && LongestSide(vertices, triangle) < 2 * width) continue;
+                if (!collapses && !made.Add((one, two, three))) continue;
+                for (var corner = 0; corner < 3; corner++)
+                    moved[corner] = collapses ? vertices[triangle[corner]] : vertices[triangle[corner]] with { Position = middles[cubeOf[triangle[corner]]] };
 
                 // A triangle that has turned over would show its back.
-                var facing = Vector3.Cross(moved[1].Position - moved[0].Position, moved[2].Position - moved[0].Position);
-                var before = Vector3.Cross(
-                    mesh.Vertices[triangle[1]].Position - mesh.Vertices[triangle[0]].Position, mesh.Vertices[triangle[2]].Position - mesh.Vertices[triangle[0]].Position);
-                if (Vector3.Dot(facing, before) <= 0) continue;
+                if (Vector3.Dot(Facing(moved[0].Position, moved[1].Position, moved[2].Position),
+                        Facing(vertices[triangle[0]].Position, vertices[triangle[1]].Position, vertices[triangle[2]].Position)) <= 0)
+                    continue;
                 foreach (var corner in moved)
                 {
-                    if (!seen.TryGetValue(corner, out var index)) seen[corner] = index = corners.Count;
-                    if (index == corners.Count) corners.Add(corner);
-                    indices.Add(index);
+                    if (!seen.TryGetValue(corner, out var index))
+                    {
+                        seen.Add(corner, index = corners.Count);
+                        corners.Add(corner);
+                    }
+
+                    kept.Add(index);
                 }
             }
 
-            return new Mesh([.. corners], [.. indices]);
+            return new Mesh([.. corners], [.. kept]);
         }
 
         public Mesh ShadowedBy(Mesh plainer) => new(mesh.Vertices, mesh.Indices) { Shadow = plainer };
@@ -77,11 +87,13 @@ public static class MeshEdits
         }
     }
 
-    private static float LongestSide(Mesh mesh, int[] triangle)
+    private static float LongestSide(Vertex[] vertices, ReadOnlySpan<int> triangle)
     {
-        var (first, second, third) = (mesh.Vertices[triangle[0]].Position, mesh.Vertices[triangle[1]].Position, mesh.Vertices[triangle[2]].Position);
+        var (first, second, third) = (vertices[triangle[0]].Position, vertices[triangle[1]].Position, vertices[triangle[2]].Position);
         return MathF.Sqrt(MathF.Max(Vector3.DistanceSquared(first, second), MathF.Max(Vector3.DistanceSquared(second, third), Vector3.DistanceSquared(third, first))));
     }
+
+    private static Vector3 Facing(Vector3 first, Vector3 second, Vector3 third) => Vector3.Cross(second - first, third - first);
 
     private static Vertex[] CornersOf(Mesh mesh, int[] indices) => Array.ConvertAll(indices, index => mesh.Vertices[index]);
 }

@@ -9,7 +9,8 @@ public sealed class StreamBuffer<T> : IDisposable where T : unmanaged
     private readonly GL gl;
     private readonly uint array;
     private readonly GpuBuffer buffer;
-    private readonly List<T> vertices = new(4096);
+    // Room for a busy frame from the start, so that growing it never costs a frame later on.
+    private readonly List<T> vertices = new(16384);
 
     public StreamBuffer(GL gl, params ReadOnlySpan<VertexField> layout)
     {

@@ -17,7 +17,7 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast, Skyline skylin
 
     private readonly ShaderFamily solid = new(device, "model");
     private readonly ShaderFamily water = new(device, "water");
-    private readonly PlainerMeshes plainer = new();
+    private readonly PlainerMeshes plainer = new(device);
 
     private ReadOnlySpan<PlacedModel> Models => CollectionsMarshal.AsSpan(cast.Models);
 
@@ -53,14 +53,18 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast, Skyline skylin
         {
             if (!placed.Model.CastsShadow || !placed.IsOpaque || !reach.Touches(placed.Centre, placed.Radius, height: 2 * placed.Radius)) continue;
             caster.Set("toWorld", placed.ToWorld);
-            DrawMesh(placed, placed.Mesh.Shadow ?? placed.Mesh);
+            DrawMesh(placed, device.Meshes[placed.Mesh.Shadow ?? placed.Mesh]);
         }
     }
+
+    /// <summary>Lets go of all that belonged to a scene.</summary>
+    public void Forget() => plainer.Forget();
 
     public void Dispose()
     {
         solid.Dispose();
         water.Dispose();
+        plainer.Dispose();
     }
 
     private void Draw(in PlacedModel placed, in View view, ShaderFamily shaders)
@@ -78,7 +82,7 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast, Skyline skylin
         shader.Set("leastGlow", material.Shading == Shading.Unlit ? 1f : 0f);
         shader.Set("isTwoSided", material.IsTwoSided ? 1 : 0);
         shader.Set("textureOffset", material.TextureOffset);
-        var mesh = material.Shading == Shading.Water ? placed.Mesh : plainer.For(placed.Mesh, placed.Distance * view.Slopes.Y);
+        var mesh = material.Shading == Shading.Water ? device.Meshes[placed.Mesh] : plainer.For(placed.Mesh, placed.Distance * view.Slopes.Y);
         DrawMesh(placed, mesh);
     }
 
@@ -90,12 +94,12 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast, Skyline skylin
         normalMap.Bind(TextureUnits.NormalMap);
     }
 
-    private void DrawMesh(in PlacedModel placed, Mesh mesh)
+    private void DrawMesh(in PlacedModel placed, GpuMesh mesh)
     {
         var isMirrored = placed.ToWorld.GetDeterminant() < 0;
         device.Switch(EnableCap.CullFace, !placed.Model.Material.IsTwoSided);
         if (isMirrored) device.Gl.FrontFace(FrontFaceDirection.Ccw);
-        device.Draw(device.Meshes[mesh]);
+        device.Draw(mesh);
         if (isMirrored) device.Gl.FrontFace(FrontFaceDirection.CW);
     }
 }

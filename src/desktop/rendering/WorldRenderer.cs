@@ -60,6 +60,7 @@ internal sealed class WorldRenderer : IDisposable
         cast.Clear();
         terrain.Forget();
         scatter.Forget();
+        models.Forget();
         shadows.Forget();
         device.Meshes.Clear();
         device.RepeatedMeshes.Clear();
