@@ -9,8 +9,8 @@ internal sealed class GraphicsDevice : IDisposable
 {
     private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
 
-    // A software rasteriser spends as long setting up each instance as shading a few hundred corners, so a small mesh
-    // is repeated until it has about this many, and each instance draws many copies.
+    // A software rasteriser spends longer setting up an instance than shading a tuft of grass, so a small mesh is repeated
+    // until it has about this many corners, and each instance draws many copies.
     private const int CornersInRepeatedMesh = 1024;
     private const int MostRepeats = 64;
 
@@ -49,10 +49,6 @@ internal sealed class GraphicsDevice : IDisposable
         Count(indexCount);
     }
 
-    /// <summary>
-    /// Draws copies of a repeated mesh, whose shader finds each copy's place in a list by the instance and the corner:
-    /// whole instances first, then what is left over as part of one more.
-    /// </summary>
     /// <summary>Draws a run of the mesh's indices.</summary>
     public unsafe void DrawPart(GpuMesh mesh, int firstIndex, int indexCount)
     {
@@ -61,6 +57,10 @@ internal sealed class GraphicsDevice : IDisposable
         Count(indexCount);
     }
 
+    /// <summary>
+    /// Draws copies of a repeated mesh, whose shader finds each copy's place in a list by the instance and the corner:
+    /// whole instances first, then what is left over as part of one more.
+    /// </summary>
     public unsafe void DrawCopies(GpuMesh mesh, int copies, ShaderProgram shader)
     {
         var (instances, leftOver) = Math.DivRem(copies, mesh.Repeats);
@@ -68,10 +68,16 @@ internal sealed class GraphicsDevice : IDisposable
         shader.Set("copiesPerInstance", mesh.Repeats);
         shader.Set("copyPerCorner", 1f / Math.Max(mesh.CornersPerRepeat, 1));
         shader.Set("firstCopy", 0);
-        if (instances > 0) Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.IndexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
+        if (instances > 0)
+        {
+            Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.IndexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
+            Count(mesh.IndexCount * instances);
+        }
+
+        if (leftOver == 0) return;
         shader.Set("firstCopy", instances * mesh.Repeats);
-        if (leftOver > 0) Gl.DrawElements(PrimitiveType.Triangles, (uint)(leftOver * mesh.IndicesPerRepeat), DrawElementsType.UnsignedInt, null);
-        Count(mesh.IndicesPerRepeat * copies);
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)(leftOver * mesh.IndicesPerRepeat), DrawElementsType.UnsignedInt, null);
+        Count(leftOver * mesh.IndicesPerRepeat);
     }
 
     public void Flush<T>(StreamBuffer<T> stream) where T : unmanaged
