@@ -75,7 +75,7 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast, Skyline skylin
         var isTextured = material.Texture is not null || material.NormalMap is not null;
         if (isTextured) BindTextures(material);
 
-        var lighting = view.LightingBetween(placed.Distance - placed.Radius, placed.Distance + placed.Radius);
+        var lighting = view.LightingFor(view.IsNear(placed.Distance - placed.Radius)) | Features.Far;
         var shader = shaders.Use(isTextured ? lighting | Features.Textured : lighting);
         shader.Set("toWorld", placed.ToWorld);
         shader.Set("tint", material.Tint.ToVector());
