@@ -6,24 +6,26 @@ public static class Solids
     extension(MeshBuilder mesh)
     {
         /// <summary>A skin over convex rings of equal corner count. It faces outwards whichever way the rings run.</summary>
-        public void Loft(Paint paint, IReadOnlyList<Vector3[]> rings, bool capped = true)
+        /// <param name="isFirstCapped">Whether the first ring is closed too, when the ends are.</param>
+        public void Loft(Paint paint, IReadOnlyList<Vector3[]> rings, bool capped = true, bool isFirstCapped = true)
         {
             if (RunsInsideOut(rings)) rings = [.. rings.Select(Reversed)];
             foreach (var (near, far) in rings.Zip(rings.Skip(1)))
                 for (int corner = 0, next = 1; corner < near.Length; corner++, next = (corner + 1) % near.Length)
                     mesh.Face(paint, near[corner], near[next], far[next], far[corner]);
             if (!capped) return;
-            mesh.Face(paint, Reversed(rings[0]));
+            if (isFirstCapped) mesh.Face(paint, Reversed(rings[0]));
             mesh.Face(paint, rings[^1]);
         }
 
         /// <summary>A box, with its edges cut back by the bevel so that they catch the light.</summary>
-        public void Box(Paint paint, Vector3 centre, Vector3 size, float bevel = 0)
+        /// <param name="hasBottom">False for a box that nobody can see from below.</param>
+        public void Box(Paint paint, Vector3 centre, Vector3 size, float bevel = 0, bool hasBottom = true)
         {
             var half = size / 2;
             using var _ = mesh.At(centre);
-            if (bevel <= 0) mesh.Loft(paint, [Rectangle(half.X, half.Z, -half.Y), Rectangle(half.X, half.Z, half.Y)]);
-            else mesh.Loft(paint, [Cut(bevel, -half.Y), Cut(0, bevel - half.Y), Cut(0, half.Y - bevel), Cut(bevel, half.Y)]);
+            if (bevel <= 0) mesh.Loft(paint, [Rectangle(half.X, half.Z, -half.Y), Rectangle(half.X, half.Z, half.Y)], isFirstCapped: hasBottom);
+            else mesh.Loft(paint, [Cut(bevel, -half.Y), Cut(0, bevel - half.Y), Cut(0, half.Y - bevel), Cut(bevel, half.Y)], isFirstCapped: hasBottom);
 
             Vector3[] Cut(float inset, float height) => Octagon(half.X - inset, half.Z - inset, height, bevel - inset * 0.6f);
         }

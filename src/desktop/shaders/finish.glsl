@@ -15,15 +15,17 @@ uniform vec2 texel;
 out vec4 pixel;
 
 #ifdef SMOOTHED
-// Finds which way an edge runs and blurs along it, which takes off the steps and leaves the edge sharp.
-// Each of four neighbouring pixels looks at its own outer corner, so one fetch apiece shows them the edge between them.
+// Finds which way an edge runs and blends each pixel with the point half a pixel along it, which takes off the steps
+// and leaves the edge sharp. One side is enough, since along a straight edge both sides look alike,
+// and a software rasteriser pays dearly for each fetch. Each of four neighbouring pixels looks at its own outer corner, so one fetch
+// apiece shows them the edge between them.
 vec3 seen() {
     vec2 outwards = fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0;
     float brightness = dot(texture(picture, place + outwards * texel).rg, vec2(0.35, 0.65));
     vec2 along = vec2(dFdy(brightness), -dFdx(brightness));
     float strength = length(along);
-    along *= min(strength * 16.0, 1.0) * 0.65 / (strength + 0.0001) * texel;
-    return (texture(picture, place + along).rgb + texture(picture, place - along).rgb) * 0.5;
+    along *= min(strength * 16.0, 1.0) * 0.5 / (strength + 0.0001) * texel;
+    return texture(picture, place + along).rgb;
 }
 #elif defined(STRETCHED)
 vec3 seen() { return texture(picture, place).rgb; }

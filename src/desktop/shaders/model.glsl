@@ -4,9 +4,16 @@
 #include "frame.glsl"
 #include "shadow.glsl"
 
+// Unless lamps or a picture come between, the fog is laid on at the corners, which spares every pixel a blend.
+#if !defined(LAMPS) && !defined(TEXTURED)
+#define FOGGED_AT_CORNERS
+#endif
+
 VARYING vec4 shady; // a: opacity
 VARYING vec3 sunGain;
+#ifndef FOGGED_AT_CORNERS
 VARYING vec4 fog;
+#endif
 #ifdef NEAR
 VARYING vec3 point;
 #endif
@@ -62,8 +69,14 @@ void main() {
     sunGain = matte * (sqrt(shade + sunOn(outwards)) - sqrt(shade)) + sunlight * (highlight(saturate(dot(mirrored, sunDirection))) * gloss);
 
     // What glows shows further through fog.
-    fog = fogBefore(place);
-    fog.a *= 1.0 - 0.4 * glow * (1.0 - fog.a);
+    vec4 fogged = fogBefore(place);
+    fogged.a *= 1.0 - 0.4 * glow * (1.0 - fogged.a);
+#ifdef FOGGED_AT_CORNERS
+    shady.rgb = mix(shady.rgb, fogged.rgb, fogged.a);
+    sunGain *= 1.0 - fogged.a;
+#else
+    fog = fogged;
+#endif
 #ifdef NEAR
     point = place;
 #endif
@@ -93,6 +106,10 @@ void main() {
 #ifdef TEXTURED
     seen *= texture(picture, pictureAt);
 #endif
+#ifdef FOGGED_AT_CORNERS
+    pixel = seen;
+#else
     pixel = vec4(mix(seen.rgb, fog.rgb, fog.a), seen.a);
+#endif
 }
 #endif

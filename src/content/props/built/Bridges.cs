@@ -44,7 +44,7 @@ public static class Bridges
         deck.Add(new HullCollider { Points = [.. mirrors.SelectMany(mirror => corner.Select(point => point * mirror))] });
     }
 
-    private static void ModelDeck(MeshBuilder mesh, Paint wood, float length, float width, float raggedness)
+    private static void ModelDeck(MeshBuilder mesh, Paint wood, float length, float width, float raggedness, bool isSeenFromBelow = true)
     {
         foreach (var (plank, z) in Stations(length + 2 * ApronLength, PlankLength).Index())
         {
@@ -52,7 +52,7 @@ public static class Bridges
             var tilt = beyond > 0 ? MathF.CopySign(float.RadiansToDegrees(ApronDrop / ApronLength), z) : 0;
             var shift = (Noise.Hash(plank, 1, 0) % 100 / 50f - 1) * raggedness;
             using (mesh.At(new Vector3(shift, -PlankThickness / 2 - beyond * ApronDrop / ApronLength, z), new(tilt, shift * 3, 0)))
-                mesh.Box(wood.Varied(plank), Vector3.Zero, new(width + 0.3f, PlankThickness, PlankLength - 0.05f));
+                mesh.Box(wood.Varied(plank), Vector3.Zero, new(width + 0.3f, PlankThickness, PlankLength - 0.05f), hasBottom: isSeenFromBelow);
         }
 
         mesh.Box(DarkTimber.Shade(0.7f), new(0, -0.3f, 0), new(width - 0.5f, 0.34f, length));
@@ -114,7 +114,8 @@ public static class Bridges
 
     private static void ModelBoardwalk(MeshBuilder mesh, float length, float width)
     {
-        ModelDeck(mesh, Driftwood, length, width, raggedness: 0.14f);
+        // It lies too low over the bog for anyone to see the planks' undersides.
+        ModelDeck(mesh, Driftwood, length, width, raggedness: 0.14f, isSeenFromBelow: false);
         mesh.BothSides(() =>
         {
             foreach (var (pile, z) in Stations(length, 3.2f).Index())
