@@ -16,8 +16,8 @@ out vec4 pixel;
 
 #ifdef SMOOTHED
 // Finds which way an edge runs and blends each pixel with the point half a pixel along it, which takes off the steps
-// and leaves the edge sharp. One side is enough, since along a straight edge both sides look alike,
-// and a software rasteriser pays dearly for each fetch. Each of four neighbouring pixels looks at its own outer corner, so one fetch
+// and leaves the edge sharp. One side is enough, since along a straight edge both sides look alike, and a software
+// rasteriser pays dearly for each fetch. Each of four neighbouring pixels looks at its own outer corner, so one fetch
 // apiece shows them the edge between them.
 vec3 seen() {
     vec2 outwards = fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0;
