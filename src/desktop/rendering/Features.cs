@@ -25,4 +25,7 @@ internal enum Features
 
     /// <summary>The picture has fewer pixels than the screen it covers.</summary>
     Stretched = 1024,
+
+    /// <summary>Water whose surface is shaped by a picture of its slopes as well as by its ripples.</summary>
+    Bumpy = 2048,
 }

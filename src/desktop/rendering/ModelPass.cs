@@ -76,7 +76,8 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast, Skyline skylin
         if (isTextured) BindTextures(material);
 
         var lighting = view.LightingFor(view.IsNear(placed.Distance - placed.Radius)) | Features.Far;
-        var shader = shaders.Use(isTextured ? lighting | Features.Textured : lighting);
+        var textures = (isTextured ? Features.Textured : Features.None) | (material.NormalMap is null ? Features.None : Features.Bumpy);
+        var shader = shaders.Use(lighting | textures);
         shader.Set("toWorld", placed.ToWorld);
         shader.Set("tint", material.Tint.ToVector());
         shader.Set("leastGlow", material.Shading == Shading.Unlit ? 1f : 0f);

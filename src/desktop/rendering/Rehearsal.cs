@@ -24,6 +24,7 @@ internal sealed class Rehearsal(WorldRenderer world, int level, bool hasShadows)
         new() { Blending = Blending.Additive },
         new() { Shading = Shading.Water },
         new() { Shading = Shading.Water, Texture = Picture },
+        new() { Shading = Shading.Water, Texture = Picture, NormalMap = Picture },
     ];
 
     private IEnumerator<SceneObject>? acts;

@@ -48,8 +48,10 @@ void main() {
     vec2 slope = (swell.ba + ripple.ab) * 0.3;
     vec3 body = paint.rgb;
 #ifdef TEXTURED
-    slope += (texture(normalMap, pictureAt).xy - 0.5) * 0.3;
     body *= texture(picture, pictureAt).rgb;
+#endif
+#ifdef BUMPY
+    slope += (texture(normalMap, pictureAt).xy - 0.5) * 0.3;
 #endif
     vec3 up = normalize(vec3(slope.x, 1.0, slope.y));
     vec3 ray = normalize(point - eye);
