@@ -76,7 +76,8 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast, Skyline skylin
         if (isTextured) BindTextures(material);
 
         var lighting = view.LightingFor(view.IsNear(placed.Distance - placed.Radius)) | Features.Far;
-        var textures = (isTextured ? Features.Textured : Features.None) | (material.NormalMap is null ? Features.None : Features.Bumpy);
+        var isBumpy = material is { Shading: Shading.Water, NormalMap: not null };
+        var textures = (isTextured ? Features.Textured : Features.None) | (isBumpy ? Features.Bumpy : Features.None);
         var shader = shaders.Use(lighting | textures);
         shader.Set("toWorld", placed.ToWorld);
         shader.Set("tint", material.Tint.ToVector());
