@@ -8,6 +8,7 @@ namespace Mudline.Game;
 public sealed class DebugCPUUsage : Component
 {
     private const float RelativeTolerance = 1e-6f;
+    private const float AbsoluteTolerance = 8 * float.Epsilon;
 
     private readonly ManualResetEventSlim stopping = new();
 
@@ -45,12 +46,16 @@ public sealed class DebugCPUUsage : Component
     protected override void OnFrame()
     {
         var usage = CpuUsage;
-        if (usage is < 0 or > 100 || MathF.Abs(usage - _lasCpuUsage) <= RelativeTolerance * Math.Max(usage, _lasCpuUsage)) return;
+        if (usage is < 0 or > 100 || IsAbout(usage, _lasCpuUsage)) return;
         cpuCounterText.Text = FormattableString.Invariant($"{usage:F1}% CPU");
         _lasCpuUsage = usage;
     }
 
     protected override void OnDestroyed() => stopping.Set();
+
+    // Relative to the larger of the two, with a floor a few steps above zero so that two values next to nothing count as one.
+    private static bool IsAbout(float value, float other) =>
+        MathF.Abs(value - other) < MathF.Max(RelativeTolerance * MathF.Max(MathF.Abs(value), MathF.Abs(other)), AbsoluteTolerance);
 
     private static double TotalProcessorSeconds()
     {
