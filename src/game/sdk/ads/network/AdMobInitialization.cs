@@ -147,5 +147,5 @@ public sealed class AdMobInitialization : Component
     }
 
     /// <summary>Calls to make once the network is up, some seconds of game time after the entry before.</summary>
-    public sealed record OnInitializedEvent(float Delay, SceneEvent Action);
+    public readonly record struct OnInitializedEvent(float Delay, SceneEvent Action);
 }
