@@ -18,6 +18,7 @@ public abstract class AdButton : Component
     public bool _reload;
 
     private Button _button = null!;
+    private bool _canShowAd;
 
     public abstract void LoadAd();
 
@@ -47,5 +48,9 @@ public abstract class AdButton : Component
         if (_loadingType == LoadingTypes.Enable) LoadAd();
     }
 
-    protected override void OnFrame() => _button.IsInteractable = AdManager.Main.CanShowAd;
+    protected override void OnFrame()
+    {
+        _canShowAd = AdManager.Main.CanShowAd;
+        if (_button.IsInteractable != _canShowAd) _button.IsInteractable = _canShowAd;
+    }
 }
