@@ -9,6 +9,7 @@ public abstract class CirclingCamera : Component
     private const float TapPixels = 5;
     private const float CountInterval = 0.02f;
     private const float GlideSeconds = 0.01f;
+    private const float FullTurn = 360;
 
     public SceneObject? target;
     public float distance = 10;
@@ -32,7 +33,9 @@ public abstract class CirclingCamera : Component
     protected Vector2 OwnTurn => new(rotationSpeed * Time.Delta * TurnPerAxis, 0);
     protected Vector2 TouchTurn => Input.Touches is [var first, ..] ? first.Delta * TurnPerTouchPixel : Vector2.Zero;
 
-    public static float ClampAngle(float angle, float min, float max) => Math.Clamp(angle % 360, min, max);
+    /// <summary>Brings an angle beyond a whole turn either way one turn back, then keeps it within the limits.</summary>
+    public static float ClampAngle(float angle, float min, float max) =>
+        Math.Clamp(angle < -FullTurn ? angle + FullTurn : angle > FullTurn ? angle - FullTurn : angle, min, max);
 
     protected override void OnFirstFrame()
     {
