@@ -18,6 +18,7 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast, Skyline skylin
     private readonly ShaderFamily solid = new(device, "model");
     private readonly ShaderFamily water = new(device, "water");
     private readonly PlainerMeshes plainer = new(device);
+    private readonly DeepWater deepWater = new(device);
 
     private ReadOnlySpan<PlacedModel> Models => CollectionsMarshal.AsSpan(cast.Models);
 
@@ -25,6 +26,20 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast, Skyline skylin
     {
         foreach (ref readonly var placed in Models)
             if (placed.IsOpaque) Draw(placed, view, solid);
+    }
+
+    /// <summary>Keeps the ground from being shaded where deep water will hide it.</summary>
+    public void HideUnderDeepWater(in View view)
+    {
+        deepWater.Begin();
+        foreach (ref readonly var placed in Models)
+            if (placed.Model.Material.Shading == Shading.Water && IsSeen(placed, view) && deepWater.PartOf(placed.Mesh) is { } part)
+            {
+                deepWater.Place(placed.ToWorld, view);
+                DrawMesh(placed, part);
+            }
+
+        deepWater.End();
     }
 
     public void DrawWater(in View view)
@@ -58,19 +73,23 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast, Skyline skylin
     }
 
     /// <summary>Lets go of all that belonged to a scene.</summary>
-    public void Forget() => plainer.Forget();
+    public void Forget()
+    {
+        plainer.Forget();
+        deepWater.Forget();
+    }
 
     public void Dispose()
     {
         solid.Dispose();
         water.Dispose();
         plainer.Dispose();
+        deepWater.Dispose();
     }
 
     private void Draw(in PlacedModel placed, in View view, ShaderFamily shaders)
     {
-        if (placed.Radius < placed.Distance * view.Slopes.Y * Speck || !view.Frustum.Touches(placed.Centre, placed.Radius)) return;
-        if (skyline.Hides(placed.Centre.OnMap(), placed.Radius, placed.Centre.Y + placed.Radius)) return;
+        if (!IsSeen(placed, view)) return;
         var material = placed.Model.Material;
         var isTextured = material.Texture is not null || material.NormalMap is not null;
         if (isTextured) BindTextures(material);
@@ -87,6 +106,10 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast, Skyline skylin
         var mesh = material.Shading == Shading.Water ? device.Meshes[placed.Mesh] : plainer.For(placed.Mesh, placed.Distance * view.Slopes.Y);
         DrawMesh(placed, mesh);
     }
+
+    private bool IsSeen(in PlacedModel placed, in View view) =>
+        placed.Radius >= placed.Distance * view.Slopes.Y * Speck && view.Frustum.Touches(placed.Centre, placed.Radius)
+        && !skyline.Hides(placed.Centre.OnMap(), placed.Radius, placed.Centre.Y + placed.Radius);
 
     // Both are fetched before either is bound, since making a texture binds it.
     private void BindTextures(Material material)

@@ -98,6 +98,7 @@ internal sealed class WorldRenderer : IDisposable
         device.HandOver();
         scatter.Draw(view, isNear: true);
         device.HandOver();
+        models.HideUnderDeepWater(view);
         terrain.Draw(view, isNear: true);
         device.HandOver();
         scatter.Draw(view, isNear: false);
