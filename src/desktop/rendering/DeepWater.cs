@@ -19,19 +19,14 @@ internal sealed class DeepWater(GraphicsDevice device) : IDisposable
     private readonly Dictionary<Mesh, GpuMesh?> parts = new(ReferenceEqualityComparer.Instance);
     private ShaderProgram? shader;
 
-    public void Begin()
-    {
-        shader = null;
-        device.Gl.ColorMask(false, false, false, false);
-        device.Gl.Enable(EnableCap.PolygonOffsetFill);
-        device.Gl.PolygonOffset(1, Behind);
-    }
-
     /// <summary>Readies the next part to be drawn where this puts it.</summary>
     public void Place(Matrix4x4 toWorld, in View view)
     {
         if (shader is null)
         {
+            device.Gl.ColorMask(false, false, false, false);
+            device.Gl.Enable(EnableCap.PolygonOffsetFill);
+            device.Gl.PolygonOffset(1, Behind);
             shader = depths.Use();
             shader.Set("toSun", view.ToClip);
         }
@@ -39,8 +34,11 @@ internal sealed class DeepWater(GraphicsDevice device) : IDisposable
         shader.Set("toWorld", toWorld);
     }
 
+    /// <summary>Lets the colours be drawn again, if anything was hidden.</summary>
     public void End()
     {
+        if (shader is null) return;
+        shader = null;
         device.Gl.Disable(EnableCap.PolygonOffsetFill);
         device.Gl.ColorMask(true, true, true, true);
     }

@@ -31,7 +31,6 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast, Skyline skylin
     /// <summary>Keeps the ground from being shaded where deep water will hide it.</summary>
     public void HideUnderDeepWater(in View view)
     {
-        deepWater.Begin();
         foreach (ref readonly var placed in Models)
             if (placed.Model.Material.Shading == Shading.Water && IsSeen(placed, view) && deepWater.PartOf(placed.Mesh) is { } part)
             {
