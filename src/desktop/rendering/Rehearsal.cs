@@ -75,7 +75,7 @@ internal sealed class Rehearsal(WorldRenderer world, int level, bool hasShadows)
             {
                 scene.Atmosphere.Sky = sky;
                 act.SetActive(true);
-                world.Draw(runtime, runtime.Stage.ActiveCamera!);
+                world.Draw(runtime, runtime.Stage.ActiveCamera!, isNow: true);
                 act.SetActive(false);
                 yield return act;
             }

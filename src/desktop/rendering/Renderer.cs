@@ -30,12 +30,13 @@ internal sealed class Renderer : IDisposable
     public DrawCounts Counts => device.Counts;
     public ITypesetter Typesetter => canvases.Typesetter;
 
-    public void Draw(Runtime runtime)
+    /// <summary>Draws a frame. One that is not wanted now may show the world as it stood a frame before.</summary>
+    public void Draw(Runtime runtime, bool isNow = false)
     {
         // The splash's first picture does not wait for the world's shaders.
         if (runtime.Scenes.Active != drawnScene && (hasDrawn || runtime.Stage.ActiveCamera is not null)) BeginScene(runtime);
         hasDrawn = true;
-        if (runtime.Stage.ActiveCamera is { } camera) DrawWorld(runtime, camera);
+        if (runtime.Stage.ActiveCamera is { } camera) DrawWorld(runtime, camera, isNow);
         else DrawNoWorld(runtime.Host.ScreenSize);
         canvases.Draw(runtime);
         TidyUpWhenDue();
@@ -59,11 +60,11 @@ internal sealed class Renderer : IDisposable
         rehearsal = new Rehearsal(world.Value, quality.Level, quality.HasShadows);
     }
 
-    private void DrawWorld(Runtime runtime, Camera camera)
+    private void DrawWorld(Runtime runtime, Camera camera, bool isNow)
     {
         while (rehearsal!.Advance()) continue;
         device.Counts = default;
-        world.Value.Draw(runtime, camera);
+        world.Value.Draw(runtime, camera, isNow);
     }
 
     // A screen with no world behind it, such as the splash, has time to spare for the rehearsal.

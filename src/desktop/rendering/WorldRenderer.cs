@@ -38,25 +38,32 @@ internal sealed class WorldRenderer : IDisposable
         effects = new EffectPass(device, cast);
     }
 
-    public void Draw(Runtime runtime, Camera camera)
+    /// <summary>Draws the world, and puts it on the screen now or, where that costs less, at the start of the next frame.</summary>
+    public void Draw(Runtime runtime, Camera camera, bool isNow)
     {
-        var view = Prepare(runtime, camera);
+        var (view, screen) = (Prepare(runtime, camera), runtime.Host.ScreenSize);
         device.Blend(Blending.Opaque);
         device.Gl.Enable(EnableCap.DepthTest);
         if (runtime.Stage.Quality.HasShadows) shadows.Draw(view, runtime.Scenes.Active.Atmosphere.Sky.SunDirection.Direction());
+
+        // Not before the shadows: the first draw that reads them waits for all that the rasteriser has been given.
+        var hasShownLast = !isNow && picture.ShowLast(screen, view.Preset, runtime.Time.Frame);
+        device.Gl.Enable(EnableCap.DepthTest);
+
         frame.Fill(view, runtime, lamps, shadows);
         grain.Bind(TextureUnits.Grain);
-        picture.Begin(runtime.Host.ScreenSize, view.Preset);
+        picture.Begin(screen, view.Preset);
         DrawOpaque(view);
         sky.Draw(runtime.Scenes.Active.Atmosphere.Sky, view);
         device.HandOver();
         DrawSeeThrough(view);
-        picture.Show(runtime.Host.ScreenSize);
+        picture.End(screen, runtime.Time.Frame, hasShownLast);
     }
 
     /// <summary>Lets go of all that belonged to a scene.</summary>
     public void Forget()
     {
+        picture.Forget();
         cast.Clear();
         terrain.Forget();
         scatter.Forget();

@@ -76,7 +76,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the game as it stands into a PNG file.</summary>
     public void SavePicture(Runtime runtime, string path)
     {
-        renderer.Draw(runtime);
+        renderer.Draw(runtime, isNow: true);
         Screenshot.Save(gl, runtime.Host.ScreenSize, path);
     }
 
