@@ -8,6 +8,7 @@ public sealed class RenderTarget : IDisposable
     private readonly GL gl;
     private readonly uint handle;
     private readonly List<uint> renderbuffers = [];
+    private uint depths;
 
     private RenderTarget(GL gl, int width, int height, GpuTexture? texture)
     {
@@ -21,11 +22,13 @@ public sealed class RenderTarget : IDisposable
     /// <summary>What was drawn. A multisampled target has none, and is resolved into one that has.</summary>
     public GpuTexture? Texture { get; }
 
-    public static RenderTarget ForPicture(GL gl, int width, int height)
+    /// <summary>A picture with depths. Two pictures drawn in turn may share theirs, since neither needs them once it is drawn.</summary>
+    public static RenderTarget ForPicture(GL gl, int width, int height, RenderTarget? sharesDepthsWith = null)
     {
         var target = new RenderTarget(gl, width, height, new GpuTexture(gl, width, height));
         target.AttachTexture(FramebufferAttachment.ColorAttachment0);
-        target.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples: 0);
+        if (sharesDepthsWith is null) target.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples: 0);
+        else gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, sharesDepthsWith.depths);
         return target;
     }
 
@@ -75,5 +78,6 @@ public sealed class RenderTarget : IDisposable
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, renderbuffers[^1]);
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, renderbuffers[^1]);
+        if (place == FramebufferAttachment.DepthAttachment) depths = renderbuffers[^1];
     }
 }

@@ -82,7 +82,7 @@ internal sealed class WorldPicture(GraphicsDevice device) : IDisposable
         (made, lastFrame) = (wanted, -1);
         current = RenderTarget.ForPicture(device.Gl, made.Width, made.Height);
         multisampled = made.SmoothsEdges && !device.IsSoftware ? RenderTarget.Multisampled(device.Gl, made.Width, made.Height, Samples) : null;
-        last = device.IsSoftware ? RenderTarget.ForPicture(device.Gl, made.Width, made.Height) : null;
+        last = device.IsSoftware ? RenderTarget.ForPicture(device.Gl, made.Width, made.Height, sharesDepthsWith: current) : null;
     }
 
     private void DisposeTargets()
