@@ -48,7 +48,7 @@ internal sealed class WorldRenderer : IDisposable
 
         // Not before the shadows: the first draw that reads them waits for all that the rasteriser has been given.
         var hasShownLast = !isNow && picture.ShowLast(screen, view.Preset, runtime.Time.Frame);
-        device.Gl.Enable(EnableCap.DepthTest);
+        if (hasShownLast) device.Gl.Enable(EnableCap.DepthTest);
 
         frame.Fill(view, runtime, lamps, shadows);
         grain.Bind(TextureUnits.Grain);
