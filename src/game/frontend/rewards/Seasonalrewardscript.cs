@@ -73,7 +73,7 @@ public sealed class Seasonalrewardscript : Component
         if (StoredDate.Read(Runtime, WindowKey) is { } opened)
         {
             nextResetTime = opened.AddHours(resetIntervalHours);
-            if (Time.UtcDate < nextResetTime) return;
+            if (StoredDate.IsOpen(nextResetTime, TimeSpan.FromHours(resetIntervalHours), Time.UtcDate)) return;
             ResetRewards();
         }
 

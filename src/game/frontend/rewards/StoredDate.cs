@@ -23,4 +23,10 @@ internal static class StoredDate
 
         bool IsNear(DateTime date) => Math.Abs(date.Year - time.UtcDate.Year) < MostYearsAway;
     }
+
+    /// <summary>
+    /// Whether a window of this length that ends then is still open. One that would end further ahead than its length was dated
+    /// by a clock that ran ahead and has since been put right, and it has expired: trusted, it would stay shut until real time caught up.
+    /// </summary>
+    public static bool IsOpen(DateTime end, TimeSpan length, DateTime now) => now < end && end - now <= length;
 }

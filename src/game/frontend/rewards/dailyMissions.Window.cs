@@ -12,6 +12,7 @@ public sealed partial class dailyMissions
     private const string ExpiryKey = "expiryTime1";
     private const string StartedKey = "demo";
     private const int NoMilestone = 10;
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
     public required Slider mainSlider;
     public required Button[] sliderBtns;
@@ -54,9 +55,9 @@ public sealed partial class dailyMissions
     {
         var expiry = Preferences.Has(StartedKey) ? StoredDate.Read(Runtime, ExpiryKey) : null;
         Preferences.SetInt(StartedKey, 1);
-        var hasExpired = expiry <= Time.UtcDate;
+        var hasExpired = expiry is { } end && !StoredDate.IsOpen(end, Day, Time.UtcDate);
         if (hasExpired) ForgetProgress();
-        expiryTime1 = expiry is { } end && !hasExpired ? end : Time.UtcDate.AddDays(1);
+        expiryTime1 = expiry is { } kept && !hasExpired ? kept : Time.UtcDate.Add(Day);
         StoredDate.Write(Runtime, ExpiryKey, expiryTime1);
     }
 

@@ -51,6 +51,24 @@ public class CalendarTests
         Assert.Equal(hoursAgo == 11 ? "01:00:00" : "12:00:00", Seasonalrewardscript.Ins.remainingTimeText.Text);
     });
 
+    [Theory]
+    [InlineData(-11, true, "01:00:00", 13)]
+    [InlineData(1, false, "12:00:00", 24)]
+    [InlineData(33 * 24, false, "12:00:00", 24)]
+    public Task WindowsOpenedWhileTheClockRanAheadExpireWhenItIsPutRight(int hoursAhead, bool isKept, string countdown, int missionHoursLeft) =>
+        FreshProcess.Run(() =>
+        {
+            using var visit = new RewardVisit(RewardVisit.With(("seasoncount", 4), (PreferenceKeys.MudMission, 2)), RewardVisit.FirstEvening.AddHours(hoursAhead));
+            visit.Clock.Local = RewardVisit.FirstEvening;
+            visit.Session.Runtime.Scenes.Load(SceneNames.Menu);
+            visit.Session.RunSeconds(0.2f);
+
+            var (season, missions) = (Seasonalrewardscript.Ins, dailyMissions.instance);
+            Assert.Equal(isKept ? (4, 2) : (0, 0), (season.count, missions.ismud));
+            Assert.Equal(countdown, season.remainingTimeText.Text);
+            Assert.Equal(TimeSpan.FromHours(missionHoursLeft), missions.expiryTime1 - visit.Clock.GetUtcNow().UtcDateTime);
+        });
+
     private static Task PlayDay(string folder, int day, int coins) => FreshProcess.Run(() =>
     {
         CultureInfo.CurrentCulture = new CultureInfo(day % 2 == 0 ? "de-DE" : "ar-SA");
