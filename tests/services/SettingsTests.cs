@@ -22,11 +22,12 @@ public sealed class SettingsTests
     });
 
     [Theory]
-    [InlineData("{\n  \"ads\": { \"requiresConsent\": true },\n  \"currencyToken\": feedbeef\n}", "line 3")]
-    [InlineData("""{ "ads": { "requiresConsent": true, "paidMicros": "lots" } }""", "paidMicros")]
+    [InlineData("{\n  \"ads\": { \"requiresConsent\": true },\n  \"currencyToken\": feedbeef\n}", "line 3", "feedbeef")]
+    [InlineData("""{ "ads": { "requiresConsent": true, "paidMicros": "tok-5e3a9c" } }""", "'ads:paidMicros' is not a System.Int64", "tok-5e3a9c")]
+    [InlineData("""{ "ads": { "requiresConsent": "tok-5e3a9c" } }""", "'ads:requiresConsent' is not a System.Boolean", "tok-5e3a9c")]
     [InlineData("[1]", "object")]
     [InlineData("", "line 1")]
-    public Task A_malformed_file_is_reported_with_the_place_and_ignored(string text, string place) => FreshProcess.Run(() =>
+    public Task A_malformed_file_is_reported_with_the_place_and_ignored(string text, string place, string? secret = null) => FreshProcess.Run(() =>
     {
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder.PathOf("settings.json"), text);
@@ -39,6 +40,6 @@ public sealed class SettingsTests
         Assert.NotEmpty(settings.Ads.Units.Rewarded);
         Assert.StartsWith($"Error {folder.PathOf("settings.json")}", Assert.Single(lines));
         Assert.Contains(place, lines[0], StringComparison.OrdinalIgnoreCase);
-        Assert.DoesNotContain("feedbeef", lines[0]);
+        if (secret is not null) Assert.DoesNotContain(secret, lines[0]);
     });
 }

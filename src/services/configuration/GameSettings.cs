@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Microsoft.Extensions.Configuration;
 
 namespace Mudline.Services.Configuration;
@@ -8,6 +9,9 @@ public sealed class GameSettings
 {
     private const string CurrencyTokenVariable = "MUDLINE_CURRENCY_TOKEN";
     private const string AttributionKeyVariable = "MUDLINE_ATTRIBUTION_KEY";
+
+    // How the binder words a value it cannot convert. The key and the type come last, after the value, so they are read from the end.
+    private static readonly Regex WrongType = new("^Failed to convert configuration value .* at '(?<key>[^']*)' to type '(?<type>[^']*)'\\.$", RegexOptions.Singleline);
 
     public LinkSettings Links { get; init; } = new();
     public AdSettings Ads { get; init; } = new();
@@ -37,10 +41,18 @@ public sealed class GameSettings
         }
     }
 
-    // The reader's own message quotes the offending text, which could be a secret that lost its quotation marks.
-    private static string Describe(Exception failure) => failure is JsonException json
-        ? $"It is not valid JSON at line {json.LineNumber + 1}, column {json.BytePositionInLine + 1}."
-        : failure.Message;
+    // The reader's and the binder's own messages quote the offending text, which could be a secret in the wrong place.
+    private static string Describe(Exception failure) => failure switch
+    {
+        JsonException json => $"It is not valid JSON at line {json.LineNumber + 1}, column {json.BytePositionInLine + 1}.",
+        InvalidOperationException => WrongType.Match(failure.Message) is { Success: true } wrong
+            ? $"The value at '{AsInTheFile(wrong.Groups["key"].Value)}' is not a {wrong.Groups["type"].Value}."
+            : "One of its values cannot be used.",
+        _ => failure.Message,
+    };
+
+    // The binder names a key by the properties it fills.
+    private static string AsInTheFile(string key) => string.Join(':', key.Split(':').Select(JsonNamingPolicy.CamelCase.ConvertName));
 
     private static GameSettings Merge(Stream? overrides)
     {
