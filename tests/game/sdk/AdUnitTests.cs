@@ -91,6 +91,31 @@ public sealed class AdUnitTests
         Assert.Contains("There is no Rewarded ad unit 7.", game.LogLines);
     });
 
+    [Theory]
+    [InlineData("banner", "Banner", "Banner", 0)]
+    [InlineData("mediumRectangle", "Medium rectangle", "Banner", 1)]
+    [InlineData("interstitial", "Interstitial", "Interstitial", 0)]
+    [InlineData("rewarded", "Rewarded", "Rewarded", 0)]
+    [InlineData("rewardedInterstitial", "Rewarded Interstitial", "Rewarded Interstitial", 0)]
+    [InlineData("appOpen", "App Open", "App Open", 0)]
+    public Task An_empty_unit_is_never_requested_and_its_format_is_said_to_be_off_once(string key, string kind, string format, int index) =>
+        FreshProcess.Run(() =>
+        {
+            using var game = new SdkScene($$"""{ "ads": { "units": { "{{key}}": "" } } }""").Run(2);
+            var network = AdManager.Main;
+            Action[] askForEveryUnit =
+            [
+                () => network.DisplayBannerAd(0), () => network.DisplayBannerAd(1), () => network.LoadAppOpenAd(0, reload: true),
+                () => network.LoadInterstitialAd(0), () => network.LoadRewardedAd(0), () => network.LoadRewardedInterstitialAd(0),
+            ];
+            Array.ForEach(askForEveryUnit, ask => ask());
+            game.Run(130);
+
+            Assert.DoesNotContain(game.LogLines, line => line.Contains("Error Loading", StringComparison.Ordinal) || line.Contains("Failed to Load", StringComparison.Ordinal));
+            Assert.DoesNotContain(game.LogLines, line => line.StartsWith($"Loading {format} Ad at Index : {index} ", StringComparison.Ordinal));
+            Assert.Single(game.LogLines, line => line == $"{kind} ads are off: unit {index} has no identifier.");
+        });
+
     [Fact]
     public Task A_later_retry_never_repeats_an_instant_show() => FreshProcess.Run(() =>
     {

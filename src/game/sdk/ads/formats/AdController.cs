@@ -44,7 +44,11 @@ public abstract class AdController<TUnit> : Component where TUnit : AdUnit
 
     protected override void OnCreated()
     {
-        foreach (var unit in Units) unit.Join(Format, TEST_AD_ID);
+        foreach (var (index, unit) in Units.Index())
+        {
+            unit.Join(Format, TEST_AD_ID, Runtime.Host.IsDebugBuild);
+            if (unit.IsOff) Log.Info($"{unit.Kind} ads are off: unit {index} has no identifier.");
+        }
     }
 
     /// <summary>A unit named by its index retries itself; the rotation retries by moving on to the next unit.</summary>
@@ -84,7 +88,7 @@ public abstract class AdController<TUnit> : Component where TUnit : AdUnit
 
     private protected bool TryAnnounceLoad(int index, [NotNullWhen(true)] out TUnit? unit)
     {
-        if (!TryGetUnit(index, out unit)) return false;
+        if (!TryGetUnit(index, out unit) || unit.IsOff) return false;
         Log.Debug($"Loading {Format.Name} Ad at Index : {Describe(index)}");
         return true;
     }
@@ -99,7 +103,7 @@ public abstract class AdController<TUnit> : Component where TUnit : AdUnit
     private void LoadNextInRotation(AdCallbacks callbacks)
     {
         var chosen = AdIDIndex;
-        if (chosen != NoUnit) Units[chosen].Load(reloadOnLoadFail: false, JoinRotation(callbacks));
+        if (chosen != NoUnit && !Units[chosen].IsOff) Units[chosen].Load(reloadOnLoadFail: false, JoinRotation(callbacks));
     }
 
     private int FirstIncludedFrom(int index)

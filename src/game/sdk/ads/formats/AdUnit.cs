@@ -7,8 +7,6 @@ namespace DravokSdk.AdMob;
 /// <summary>One unit identifier of the ad network, with at most one loaded ad and its own retries.</summary>
 public abstract class AdUnit
 {
-    private string testUnitId = "";
-
     public required string AdUnitID { get; init; }
 
     /// <summary>Keeps the unit out of the rotation: it loads only when asked for by index.</summary>
@@ -19,11 +17,17 @@ public abstract class AdUnit
     private protected AdFormat Format { get; private set; } = null!;
     private protected BackOff Retries { get; } = new();
     private protected AdManager.AdEvents Events => Format.Events(Manager);
-    private protected string RequestedUnitId => Manager.Owner.Runtime.Host.IsDebugBuild ? testUnitId : AdUnitID;
+    private protected string RequestedUnitId { get; private set; } = "";
+
+    /// <summary>A unit with no identifier is never requested, which leaves its format off.</summary>
+    internal bool IsOff => RequestedUnitId.Length == 0;
+
+    /// <summary>What the log calls ads of this unit.</summary>
+    internal virtual string Kind => Format.Name;
 
     public void ResetReloadRequests() => Retries.Reset();
 
-    internal void Join(AdFormat format, string testId) => (Format, testUnitId) = (format, testId);
+    internal void Join(AdFormat format, string testId, bool isDebugBuild) => (Format, RequestedUnitId) = (format, isDebugBuild ? testId : AdUnitID);
 
     internal abstract void Load(bool reloadOnLoadFail, AdCallbacks callbacks);
 

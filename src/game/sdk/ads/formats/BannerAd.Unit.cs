@@ -30,6 +30,8 @@ public sealed partial class BannerAd
             _ => BannerSize.Standard,
         };
 
+        internal override string Kind => _bannerType == BannerType.Rectangle ? "Medium rectangle" : Format.Name;
+
         public bool CanShowBannerAd() => isBannerLoaded;
 
         public void ToggleBannerAd(bool show)

@@ -33,7 +33,7 @@ public abstract class FullScreenController<TUnit> : AdController<TUnit> where TU
 
     private protected void ShowInstantly(int adIndex, AdCallbacks callbacks)
     {
-        if (!TryGetUnit(adIndex, out var unit))
+        if (!TryGetUnit(adIndex, out var unit) || unit.IsOff)
         {
             // The wait panel is already up, and only a result takes it down.
             AdManager.Main.BroadcastAdResult(callbacks.LoadFail);
