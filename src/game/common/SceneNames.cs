@@ -11,4 +11,7 @@ public static class SceneNames
     public const int StartUpIndex = 0;
     public const int MenuIndex = 1;
     public const int GameplayIndex = 2;
+
+    /// <summary>The scenes in which the player drives: what holds for driving in one holds in both.</summary>
+    public static bool IsDriving(string scene) => scene is Gameplay or Tutorial;
 }

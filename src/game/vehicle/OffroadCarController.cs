@@ -46,6 +46,7 @@ public sealed partial class OffroadCarController : Component
 
     public float MotorCurrentTorque;
 
+    // Where the trails fade and a straight wheel ends the drift: the career, the open world and the driving school alike.
     private bool isTestScene;
     private DragLow? surfaces;
 
@@ -64,7 +65,7 @@ public sealed partial class OffroadCarController : Component
     protected override void OnFirstFrame()
     {
         TakeBuiltColliders();
-        isTestScene = Scene.Name == SceneNames.Gameplay;
+        isTestScene = SceneNames.IsDriving(Scene.Name);
         surfaces = Owner.Find<DragLow>();
         if (!m_rigidbody.Exists() || Wheels.Any(wheel => !wheel.wheelCollider.Exists())) IsEnabled = false;
         if (Preferences.Level == Progress.OpenWorldLevel && !isWoodCarSpeed) TuneForOpenWorld();

@@ -37,6 +37,30 @@ public class TutorialTests
         float Verge() => route.Nearest(vehicle.Position.OnMap()).Verge(vehicle.Position.OnMap());
     });
 
+    [Fact]
+    public Task A_bend_taken_at_speed_leaves_no_ribbon_on_the_straight_after_it() => FreshProcess.Run(() =>
+    {
+        // Two seconds of trail, shortened by 0.04 s for each of the two front wheels in every frame.
+        const int FadingFrames = 25;
+        const float DriftingSteer = 8;
+        using var session = new PlaySession();
+        var drive = new TutorialDrive(new ScriptedPlayer(session));
+        var (driftingFrames, ribbonFrames, longestRibbon) = (0, 0, 0);
+        session.PlayFrame += () =>
+        {
+            var vehicle = OffroadCarController.instance;
+            var isStraight = Array.TrueForAll(vehicle.Wheels, wheel => !wheel.FW || MathF.Abs(wheel.wheelCollider!.SteerAngle) < DriftingSteer);
+            var hasRibbon = vehicle.isdriftable || Array.Exists(vehicle.skidmarks, skid => skid.Points.Length > 0);
+            if (!isStraight && vehicle.isdriftable) driftingFrames++;
+            ribbonFrames = isStraight && hasRibbon ? ribbonFrames + 1 : 0;
+            longestRibbon = Math.Max(longestRibbon, ribbonFrames);
+        };
+
+        Assert.Equal("Brake Cue", drive.Lessons().Last());
+        Assert.NotEqual(0, driftingFrames);
+        Assert.InRange(longestRibbon, 0, FadingFrames);
+    });
+
     private static void PlayThrough(bool usesMouse)
     {
         using var session = new PlaySession();

@@ -64,7 +64,7 @@ public sealed class CameraController : Component
     private void FindTarget()
     {
         if (!target.Exists()) target = Scene.FindByTag(Tags.Player);
-        if (target == viewpointsOwner || Scene.Name is not (SceneNames.Gameplay or SceneNames.Tutorial)) return;
+        if (target == viewpointsOwner || !SceneNames.IsDriving(Scene.Name)) return;
         viewpointsOwner = target;
         if (target?.FindChild("CameraPoints")?.Children is [var front, var rear, var frontWheel, var rearWheel, ..])
             (FixCamPointFront, FixCamPointRear, FixCamPointWheelFront, FixCamPointWheelRear) = (front, rear, frontWheel, rearWheel);
