@@ -1,6 +1,7 @@
 using Mudline.Content.Landscape;
 using Mudline.Content.OpenWorld;
 using Mudline.Content.Screens;
+using Mudline.Content.Screens.Gameplay;
 using Mudline.Content.Screens.Missions;
 using Mudline.Content.Sounds;
 using Mudline.Content.Texts;
@@ -17,6 +18,7 @@ internal sealed class Races : IAttraction
     public void Build(WorldSite site)
     {
         var race = AddManager(site, site.Root.CreateChild("Race"));
+        AddStartSign(race);
         RaceRoute[] routes = [.. RaceCourse.All.Select(course => new RaceRoute(site, course, race))];
         (race.pinkpoints1, race.endpoints1, race.CarSpawnPoint1) = (routes[0].Checkpoints, routes[0].RaceDay, routes[0].Grid);
         (race.pinkpoints2, race.endpoints2, race.CarSpawnPoint2) = (routes[1].Checkpoints, routes[1].RaceDay, routes[1].Grid);
@@ -26,6 +28,7 @@ internal sealed class Races : IAttraction
         SceneObject[] markers = [.. RaceCourse.All.Select(course => AddStartZone(site, course.District, race))];
         (race.StartpointObj1, race.StartpointObj2, race.StartpointObj3) = (markers[0], markers[1], markers[2]);
         race.TMEvent.Add(site.Screens.Timer.TimeStart);
+        race.TMEvent.Add(race.goStart.Get<StartSign>().Go);
         site.Screens.Finished.Add(race.EnableAICars);
         site.Traffic.MaySpawn = static () => RaceMissionManager.Instance.IfExists() is { isRaceActive: false };
         AddProgressBar(site.Screens, race);
@@ -43,7 +46,7 @@ internal sealed class Races : IAttraction
             opm = site.Hub,
             timeManager = screens.Timer,
             traffic = site.Traffic,
-            goStart = site.Run.GoStart,
+            goStart = screens.Driving.CreateChild("Race Start", isActive: false),
             RaceWaypoints = owner.CreateChild("Signposts", isActive: false),
             nextSpawnPoint = owner.CreateChild("Past The Finish"),
             NotificationPanel = Notice.Hint(screens.Driving, MissionTexts.RivalAway).Panel,
@@ -52,6 +55,12 @@ internal sealed class Races : IAttraction
             ScoreCounttxt = screens.Board.Title,
             countScore = screens.Board.Count,
         }));
+    }
+
+    private static void AddStartSign(RaceMissionManager race)
+    {
+        var (_, call) = Notices.AddCountdownSign(race.goStart);
+        race.goStart.Add(new StartSign { Race = race, Call = call });
     }
 
     // Returns its column of light.
@@ -74,9 +83,6 @@ internal sealed class Races : IAttraction
 
     private static void Start(RaceMissionManager race, RaceRoute[] routes)
     {
-        // The countdown has run before, and put its parts away.
-        race.goStart.SetActive(false);
-        race.goStart.Children.SetActive(true);
         race.StartRace();
         routes[race.missionNumber].Rival.LineUp();
         race.nextSpawnPoint.Pose = routes[race.missionNumber].PastTheFinish;

@@ -5,7 +5,9 @@ public sealed partial class RaceMissionManager : Mission
 {
     public const int RouteCount = 3;
 
-    private const float StartWaitSeconds = 1;
+    /// <summary>From the start to the moment the race goes live and its clock starts.</summary>
+    public const float StartWaitSeconds = 1;
+
     private const float OpponentDelaySeconds = 5;
     private const float NoticeSeconds = 7;
 
