@@ -44,7 +44,7 @@ public class RaceTests
     {
         using var session = new PlaySession();
         var (drive, play) = (MissionDrive.Enter(new ScriptedPlayer(session), WorldMap.Forest), new RacePlay());
-        Assert.True(drive.DriveTo(play.StartZone(drive).Position, () => drive.Player.CanPress(play.StartButton)));
+        Assert.True(drive.DriveTo(play.StartZone(drive).Position, () => play.IsOffered(drive.Player)));
         var (clock, call, grid) = (TimeManager.Instance!.timerText.Owner, Race.goStart.FindAllBelow<Label>().Single(), Race.CarSpawnPoint1.Position);
         List<(double At, bool IsLive, string Call, bool IsCalling, bool HasControls, bool HasClock, float Driven)> frames = [];
         var (startedAt, playFrame) = (session.Runtime.Time.Now, session.PlayFrame);

@@ -3,7 +3,7 @@ using Mudline.Game;
 
 namespace Mudline.Playtest;
 
-/// <summary>Keeps to the right lane with its foot down, and passes the rival there.</summary>
+/// <summary>Drives to the district whose start is offered, keeps to the right lane with its foot down, and passes the rival there.</summary>
 public sealed class RacePlay : MissionPlay
 {
     private const float Overrun = 30;
@@ -25,7 +25,14 @@ public sealed class RacePlay : MissionPlay
     private static RaceMissionManager Race => RaceMissionManager.Instance!;
     private static SplineFollower Rival => Race.AICars[Race.missionNumber];
 
-    public override SceneObject StartZone(MissionDrive drive) => drive.Showing<StartRaceMission>().Owner;
+    /// <summary>The start of the route that is next, wherever it is: the player drives there.</summary>
+    public override SceneObject StartZone(MissionDrive drive)
+    {
+        var start = RaceCourse.All[Race.NextRoute].District.RaceStart.Position;
+        return drive.Player.Runtime.Scenes.FindAll<StartRaceMission>().MinBy(zone => Vector3.Distance(zone.Owner.Position, start))!.Owner;
+    }
+
+    public override bool IsOffered(ScriptedPlayer player) => base.IsOffered(player) && Race.startPanelOff.IsActiveInScene;
 
     public override void Start(ScriptedPlayer player)
     {

@@ -8,7 +8,7 @@ using Mudline.Content.Texts;
 
 namespace Mudline.Content.Missions;
 
-/// <summary>The three races. Each district has a start zone, and any of them starts whichever race is next.</summary>
+/// <summary>The three races, one round each district. Only the start of the race that is next is offered, so it is raced where it starts.</summary>
 internal sealed class Races : IAttraction
 {
     private const int TimeLimit = 120;
@@ -25,8 +25,10 @@ internal sealed class Races : IAttraction
         (race.pinkpoints3, race.endpoints3, race.CarSpawnPoint3) = (routes[2].Checkpoints, routes[2].RaceDay, routes[2].Grid);
         race.AICars = [.. routes.Select(route => route.Rival.Car.spline)];
         race.startPanelOff = site.Screens.StartPanel(MissionKind.Race, TimeLimit, race, () => Start(race, routes));
-        SceneObject[] markers = [.. RaceCourse.All.Select(course => AddStartZone(site, course.District, race))];
-        (race.StartpointObj1, race.StartpointObj2, race.StartpointObj3) = (markers[0], markers[1], markers[2]);
+        RaceStart[] starts = [.. RaceCourse.All.Select(course => AddStartZone(site, course.District, race))];
+        (race.StartpointObj1, race.StartpointObj2, race.StartpointObj3) = (starts[0].Marker, starts[1].Marker, starts[2].Marker);
+        var offer = race.Owner.Add(new NextRaceStart { Race = race, ByRoute = starts });
+        site.Screens.Finished.Add(offer.Offer);
         race.TMEvent.Add(site.Screens.Timer.TimeStart);
         race.TMEvent.Add(race.goStart.Get<StartSign>().Go);
         site.Screens.Finished.Add(race.EnableAICars);
@@ -63,12 +65,12 @@ internal sealed class Races : IAttraction
         race.goStart.Add(new StartSign { Race = race, Call = call });
     }
 
-    // Returns its column of light.
-    private static SceneObject AddStartZone(WorldSite site, District district, RaceMissionManager race)
+    private static RaceStart AddStartZone(WorldSite site, District district, RaceMissionManager race)
     {
-        var beacon = site.Beacon(district, OpenWorldMissionManager.RaceSlot, MissionKind.Race, district.RaceStart.Position.OnMap());
+        var slot = site.MissionsOf(district).MissionObjects[OpenWorldMissionManager.RaceSlot];
+        var beacon = site.Beacon(slot.CreateChild("When Next"), MissionKind.Race, district.RaceStart.Position.OnMap());
         beacon.Add(new StartRaceMission { RMM = race, startMissionPanel = race.startPanelOff });
-        return beacon.Children[0];
+        return new RaceStart(beacon, site.ArrowTargetsIn(district));
     }
 
     private static void AddProgressBar(MissionScreens screens, RaceMissionManager race)

@@ -47,6 +47,9 @@ public sealed partial class RaceMissionManager : Mission
     public SceneObject[] pinkpoints { get; private set; } = [];
     public int currentPinkpointIndex { get; private set; }
 
+    /// <summary>The route that the next start races, by "race_level".</summary>
+    public int NextRoute => Preferences.GetIndex(GameConstants.RACE_LEVEL_PP, RouteCount);
+
     private bool IsUnderWay => isRaceActive || startWait is { IsRunning: true };
 
     public void StartRace()
@@ -86,7 +89,7 @@ public sealed partial class RaceMissionManager : Mission
 
     private void ChooseRoute()
     {
-        missionNumber = Preferences.GetIndex(GameConstants.RACE_LEVEL_PP, RouteCount);
+        missionNumber = NextRoute;
         (pinkpoints, endpoints, CarSpawnPoint) = missionNumber switch
         {
             0 => (pinkpoints1, endpoints1, CarSpawnPoint1),
