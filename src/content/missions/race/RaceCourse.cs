@@ -19,7 +19,7 @@ public sealed record RaceCourse(District District)
     public float Finish => Road.Length - 60;
     public float Grid => Start - 9;
 
-    /// <summary>The rival sets off four seconds after the player may, so it waits up the road: the player is on its tail as it goes.</summary>
+    /// <summary>The rival sets off four seconds after "GO!", so it waits up the road: the player is on its tail as it goes.</summary>
     public float RivalGrid => Start + 55;
 
     /// <summary>The last is the finish.</summary>
