@@ -27,8 +27,22 @@ internal static class Cues
 
     public static void Countdown(Tape tape)
     {
-        for (var second = 0; second < 3; second++) tape.Add(second, 0.4f, Pulse(C5).LowPass(1800) * Gate(0.18f));
-        tape.Add(3, 0.5f, (Pulse(C6) + Pulse(G5) * 0.4f).LowPass(3200) * Gate(0.32f));
+        for (var second = 0; second < 3; second++) AddBeep(tape, second);
+        AddGo(tape, 3);
+        tape.AddReverb(0.2f);
+    }
+
+    /// <summary>One of the countdown's beeps, for a start that counts on its own.</summary>
+    public static void Beep(Tape tape)
+    {
+        AddBeep(tape, 0);
+        tape.AddReverb(0.2f);
+    }
+
+    /// <summary>The countdown's last note.</summary>
+    public static void Go(Tape tape)
+    {
+        AddGo(tape, 0);
         tape.AddReverb(0.2f);
     }
 
@@ -50,4 +64,8 @@ internal static class Cues
             tape.Add(index * gapSeconds, ringSeconds * 6, Ring(pitches[index], ringSeconds, 2, 3.01f));
         tape.AddReverb(0.25f);
     }
+
+    private static void AddBeep(Tape tape, float at) => tape.Add(at, 0.4f, Pulse(C5).LowPass(1800) * Gate(0.18f));
+
+    private static void AddGo(Tape tape, float at) => tape.Add(at, 0.5f, (Pulse(C6) + Pulse(G5) * 0.4f).LowPass(3200) * Gate(0.32f));
 }

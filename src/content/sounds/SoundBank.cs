@@ -11,6 +11,8 @@ public static class SoundBank
 
     public static Sound Click { get; } = OneShot(0.1f, 0.08f, Cues.Click);
     public static Sound Countdown { get; } = OneShot(3.5f, 0.2f, Cues.Countdown);
+    public static Sound Beep { get; } = OneShot(0.6f, 0.2f, Cues.Beep);
+    public static Sound Go { get; } = OneShot(0.8f, 0.2f, Cues.Go);
     public static Sound Coin { get; } = OneShot(0.7f, 0.16f, Cues.Coin);
     public static Sound Checkpoint { get; } = OneShot(1.3f, 0.2f, Cues.Checkpoint);
     public static Sound Reward { get; } = OneShot(1.8f, 0.2f, Cues.Reward);

@@ -40,6 +40,38 @@ public class RaceTests
     });
 
     [Fact]
+    public Task TheStartCallsGoAsTheClockStartsAndNeverHidesTheControls() => FreshProcess.Run(() =>
+    {
+        using var session = new PlaySession();
+        var (drive, play) = (MissionDrive.Enter(new ScriptedPlayer(session), WorldMap.Forest), new RacePlay());
+        Assert.True(drive.DriveTo(play.StartZone(drive).Position, () => play.IsOffered(drive.Player)));
+        var (clock, call, grid) = (TimeManager.Instance!.timerText.Owner, Race.goStart.FindAllBelow<Label>().Single(), Race.CarSpawnPoint1.Position);
+        List<(double At, bool IsLive, string Call, bool IsCalling, bool HasControls, bool HasClock, float Driven)> frames = [];
+        var (startedAt, playFrame) = (session.Runtime.Time.Now, session.PlayFrame);
+        session.PlayFrame = () =>
+        {
+            playFrame();
+            var driven = Vector3.Distance(MissionDrive.Position, grid);
+            frames.Add((session.Runtime.Time.Now - startedAt, Race.isRaceActive, call.Text, call.Owner.IsActiveInScene, Race.ControlsPanel.IsActiveInScene, clock.IsActiveInScene, driven));
+        };
+
+        drive.Player.Press("StartMission");
+        (startedAt, frames) = (session.Runtime.Time.Now, []);
+        drive.Player.Hold(Key.W);
+        session.RunSeconds(RaceMissionManager.StartWaitSeconds + 3);
+        session.PlayFrame = playFrame;
+
+        Assert.All(frames, frame => Assert.True(frame.HasControls, $"no controls {frame.At:0.00} s after the start"));
+        var live = frames.FindIndex(frame => frame.IsLive);
+        Assert.InRange(frames[live].At, RaceMissionManager.StartWaitSeconds - 0.02, RaceMissionManager.StartWaitSeconds + 0.02);
+        Assert.All(frames[..live], frame => Assert.Equal(("1", true), (frame.Call, frame.IsCalling)));
+        Assert.All(frames[live..], frame => Assert.True(frame.IsLive && frame.HasClock, $"the clock is out {frame.At:0.00} s after the start"));
+        Assert.All(frames[live..].Where(frame => frame.At < frames[live].At + 0.95), frame => Assert.Equal(("GO!", true), (frame.Call, frame.IsCalling)));
+        Assert.False(frames[^1].IsCalling);
+        Assert.True(frames[^1].Driven > 15, $"{frames[^1].Driven:0.0} m from the grid");
+    });
+
+    [Fact]
     public Task RammingTheRivalSlowsItAndThrowsNobody() => FreshProcess.Run(() =>
     {
         using var session = new PlaySession();

@@ -45,7 +45,7 @@ public sealed class MissionDrive(ScriptedPlayer player)
     public MissionResult Attempt(MissionPlay mission, bool isIdle = false)
     {
         Clock = default;
-        if (!DriveTo(mission.StartZone(this).Position, () => player.CanPress(mission.StartButton))) return MissionResult.Stuck;
+        if (!DriveTo(mission.StartZone(this).Position, () => mission.IsOffered(player))) return MissionResult.Stuck;
         Halt();
         Reached?.Invoke(MissionStage.Offered);
         mission.Start(player);

@@ -29,6 +29,9 @@ public abstract class MissionPlay
 
     public abstract SceneObject StartZone(MissionDrive drive);
 
+    /// <summary>Whether its own start panel is up, and not another's that the way to it passes.</summary>
+    public virtual bool IsOffered(ScriptedPlayer player) => player.CanPress(StartButton);
+
     public virtual void Start(ScriptedPlayer player)
     {
         player.Press(StartButton);

@@ -3,10 +3,13 @@ using Mudline.Game;
 
 namespace Mudline.Playtest;
 
-/// <summary>The three races in turn: the grid, the chase, the pass and the finish.</summary>
+/// <summary>The three races in turn, each in its own district: the wait, "GO!", the chase, the pass and the finish.</summary>
 public sealed class RaceTour : ITour
 {
     private const float Glimpse = 0.02f;
+
+    // Long enough for the start sign to have popped up.
+    private const float SignSeconds = 0.5f;
 
     public string Name => "race";
 
@@ -17,6 +20,7 @@ public sealed class RaceTour : ITour
     public void Take(ScriptedPlayer player, Photographer camera)
     {
         var (drive, play) = (MissionDrive.Enter(player, WorldMap.Forest), new RacePlay());
+        ShootTheWait(player, camera, "race-1-ready");
         for (var route = 1; route <= play.Rounds; route++)
         {
             var prefix = FormattableString.Invariant($"race-{route}-");
@@ -27,6 +31,21 @@ public sealed class RaceTour : ITour
             };
             drive.Attempt(play);
         }
+    }
+
+    // The start sign while the race waits to go live, once.
+    private static void ShootTheWait(ScriptedPlayer player, Photographer camera, string name)
+    {
+        var (playFrame, shownAt, isTaken) = (player.Session.PlayFrame, default(double?), false);
+        player.Session.PlayFrame = () =>
+        {
+            playFrame();
+            if (isTaken || !Race.goStart.IsActive || Race.isRaceActive) return;
+            shownAt ??= player.Runtime.Time.Now;
+            if (player.Runtime.Time.Now - shownAt < SignSeconds) return;
+            isTaken = true;
+            camera.Shoot(name, afterSeconds: 0);
+        };
     }
 
     private static void Chase(MissionDrive drive, RacePlay play, Action<string> shoot)

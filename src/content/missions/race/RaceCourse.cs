@@ -19,8 +19,8 @@ public sealed record RaceCourse(District District)
     public float Finish => Road.Length - 60;
     public float Grid => Start - 9;
 
-    /// <summary>The rival sets off late, so it waits up the road: the player is on its tail as it goes.</summary>
-    public float RivalGrid => Start + 22;
+    /// <summary>The rival sets off four seconds after "GO!", so it waits up the road: the player is on its tail as it goes.</summary>
+    public float RivalGrid => Start + 55;
 
     /// <summary>The last is the finish.</summary>
     public IEnumerable<RoutePoint> Checkpoints => Road.Every((Finish - Start) / CheckpointCount, Start, Finish).Skip(1);

@@ -42,7 +42,8 @@ internal sealed record Trackside(WorldSite Site, RaceCourse Course)
     public void AddSignposts(SceneObject parent)
     {
         foreach (var point in Course.Checkpoints.SkipLast(1)) Put(parent, Flags, point.Distance, 0);
-        foreach (var point in Course.Road.Every(SignSpacing, Course.RivalGrid + SignSpacing, Course.Finish - SignSpacing))
+        // The first comes two spacings past the start arch, clear of the paddock.
+        foreach (var point in Course.Road.Every(SignSpacing, Course.Start + 2 * SignSpacing, Course.Finish - SignSpacing))
         {
             var bend = Maths.DeltaAngle(Course.Road.At(point.Distance - SignSpacing).Heading, point.Heading);
             var across = -MathF.Sign(bend) * Barrier;

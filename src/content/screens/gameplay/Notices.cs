@@ -18,9 +18,7 @@ internal static class Notices
     public static void BuildCountdown(SceneObject screen, GameManager run, UIManager hud)
     {
         var countdown = run.GoStart = screen.CreateChild("Countdown", isActive: false);
-        var shade = countdown.Art("Shade", Plates.Glow, Place.Centre(0, -130, 620, 380), Theme.Ink.WithAlpha(0.55f)).Owner;
-        var number = countdown.Heading("", Place.Centre(0, -130, 420, 190), 170).Coloured(Theme.Amber).Outlined();
-        PopAtEachChange(number);
+        var (shade, number) = AddCountdownSign(countdown);
         countdown.Add(new GOstarter
         {
             GoStart = countdown,
@@ -31,6 +29,15 @@ internal static class Notices
             sound = Sounding(countdown, "Beeps", SoundBank.Countdown),
             BGM = run.BGMMusic,
         });
+    }
+
+    /// <summary>The big number on its shade, which pops at each change. The race's start has one of its own.</summary>
+    public static (SceneObject Shade, Label Number) AddCountdownSign(SceneObject sign)
+    {
+        var shade = sign.Art("Shade", Plates.Glow, Place.Centre(0, -130, 620, 380), Theme.Ink.WithAlpha(0.55f)).Owner;
+        var number = sign.Heading("", Place.Centre(0, -130, 420, 190), 170).Coloured(Theme.Amber).Outlined();
+        PopAtEachChange(number);
+        return (shade, number);
     }
 
     public static void BuildDangerSign(SceneObject driving, GameManager run)

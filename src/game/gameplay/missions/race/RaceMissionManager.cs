@@ -5,7 +5,9 @@ public sealed partial class RaceMissionManager : Mission
 {
     public const int RouteCount = 3;
 
-    private const float StartWaitSeconds = 1;
+    /// <summary>From the start to the moment the race goes live and its clock starts.</summary>
+    public const float StartWaitSeconds = 1;
+
     private const float OpponentDelaySeconds = 5;
     private const float NoticeSeconds = 7;
 
@@ -44,6 +46,9 @@ public sealed partial class RaceMissionManager : Mission
 
     public SceneObject[] pinkpoints { get; private set; } = [];
     public int currentPinkpointIndex { get; private set; }
+
+    /// <summary>The route that the next start races, by "race_level".</summary>
+    public int NextRoute => Preferences.GetIndex(GameConstants.RACE_LEVEL_PP, RouteCount);
 
     private bool IsUnderWay => isRaceActive || startWait is { IsRunning: true };
 
@@ -84,7 +89,7 @@ public sealed partial class RaceMissionManager : Mission
 
     private void ChooseRoute()
     {
-        missionNumber = Preferences.GetIndex(GameConstants.RACE_LEVEL_PP, RouteCount);
+        missionNumber = NextRoute;
         (pinkpoints, endpoints, CarSpawnPoint) = missionNumber switch
         {
             0 => (pinkpoints1, endpoints1, CarSpawnPoint1),
