@@ -3,6 +3,7 @@ using DravokSdk.AdMob;
 using DravokSdk.Firebase;
 using DravokSdk.Monetization;
 using DravokSdk.Networking;
+using Mudline.Content.Screens;
 using Mudline.Game;
 using Mudline.Services;
 using Mudline.Services.Ads;
@@ -45,7 +46,7 @@ public static class SdkObjects
         network._onInstantAdFinished.Add(overlay.HideWait);
 
         var ads = scene.Create("Ads").Add(new AdsHandler());
-        AdNotices.BuildOfflineStrip(ads.Owner);
+        SavingNotice.Build(ads.Owner, AdNotices.BuildOfflineStrip(ads.Owner));
         ConsentDialog.Build(ads.Owner);
         HouseCards.Build(ads.Owner);
         return ads;
