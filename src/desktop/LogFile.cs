@@ -7,7 +7,7 @@ using Log = Mudline.Engine.Log;
 namespace Mudline.Desktop;
 
 /// <summary>Keeps the game's log in the data folder, in a few files of limited size. A log that cannot be written is dropped.</summary>
-internal sealed class LogFile : IDisposable
+public sealed class LogFile : IDisposable
 {
     private const long BytesPerFile = 1024 * 1024;
     private const int FilesKept = 3;

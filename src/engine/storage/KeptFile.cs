@@ -44,6 +44,9 @@ internal sealed class KeptFile(string folder, string name)
         return lost;
     }
 
+    /// <summary>The other file was read instead, so what this one held was never the game's to lose.</summary>
+    public void Supersede() => found = null;
+
     /// <summary>So that what the player wrote by hand is kept, as an unreadable file is.</summary>
     public void SetAsideBeforeNextWrite()
     {

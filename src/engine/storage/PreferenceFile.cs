@@ -41,6 +41,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         if (isCopyNewer) Log.Warning($"Preferences were recovered from {CopyName}.");
         var newest = isCopyNewer ? copied : values;
         if (newest is null) return [];
+        (isCopyNewer ? file : lastGoodCopy).Supersede();
 
         firstSaveNumber = Math.Max(file.SaveNumber, lastGoodCopy.SaveNumber);
         if (values is null || copied is null || file.SaveNumber != lastGoodCopy.SaveNumber) Store(newest);

@@ -53,7 +53,7 @@ public sealed class HandEditedValueTests : IDisposable
             saved.Delete("Car1");
         });
         Assert.Contains("\"54321\"", File.ReadAllText(FilePath + ".unreadable-1"));
-        Assert.Contains("\"54321\"", File.ReadAllText(folder.PathOf(PreferenceFile.CopyName + ".unreadable-1")));
+        Assert.Single(Directory.GetFiles(folder.Path, "*.unreadable-*"));
         Assert.Contains("(Car1, PlayerCash)", Assert.Single(warnings));
         Play(saved => Assert.Equal((500, 4, 20000001), (saved.GetInt("PlayerCash"), saved.GetInt("LevelUnlocked"), saved.GetInt("xp"))));
         Assert.Contains("-1e39", File.ReadAllText(FilePath));
