@@ -6,8 +6,8 @@ using Log = Mudline.Engine.Log;
 
 namespace Mudline.Desktop;
 
-/// <summary>Keeps the game's log in the data folder, in a few files of limited size.</summary>
-internal sealed class LogFile : IDisposable
+/// <summary>Keeps the game's log in the data folder, in a few files of limited size. A log that cannot be written is dropped.</summary>
+public sealed class LogFile : IDisposable
 {
     private const long BytesPerFile = 1024 * 1024;
     private const int FilesKept = 3;
@@ -16,12 +16,7 @@ internal sealed class LogFile : IDisposable
 
     public LogFile(string folder)
     {
-        logger = new LoggerConfiguration().MinimumLevel.Debug().WriteTo.File(
-            Path.Combine(folder, "mudline.log"),
-            formatProvider: CultureInfo.InvariantCulture,
-            fileSizeLimitBytes: BytesPerFile,
-            rollOnFileSizeLimit: true,
-            retainedFileCountLimit: FilesKept).CreateLogger();
+        logger = Open(folder);
         Log.Written += Write;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Write(LogLevel.Error, $"{crash.ExceptionObject}");
     }
@@ -29,7 +24,33 @@ internal sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
-        logger.Dispose();
+        try
+        {
+            logger.Dispose();
+        }
+        catch (Exception trouble) when (IsDiskTrouble(trouble))
+        {
+            // The last lines are lost with a full disk; the game must still end as it was asked to.
+        }
+    }
+
+    private static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static Logger Open(string folder)
+    {
+        try
+        {
+            return new LoggerConfiguration().MinimumLevel.Debug().WriteTo.File(
+                Path.Combine(folder, "mudline.log"),
+                formatProvider: CultureInfo.InvariantCulture,
+                fileSizeLimitBytes: BytesPerFile,
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: FilesKept).CreateLogger();
+        }
+        catch (Exception trouble) when (IsDiskTrouble(trouble))
+        {
+            return new LoggerConfiguration().CreateLogger();
+        }
     }
 
     private static LogEventLevel Translate(LogLevel level) => level switch
@@ -40,5 +61,6 @@ internal sealed class LogFile : IDisposable
         _ => LogEventLevel.Error,
     };
 
+    // The sink reports its own failures to nobody, so a line that cannot be written is simply gone.
     private void Write(LogLevel level, string line) => logger.Write(Translate(level), "{Line:l}", line);
 }

@@ -38,6 +38,21 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
+    public void With_a_full_disk_it_plays_on_and_a_request_to_end_is_still_a_clean_exit()
+    {
+        var folder = Directory.CreateDirectory(home.PathOf("Mudline")).FullName;
+        File.CreateSymbolicLink(Path.Combine(folder, "mudline.log"), "/dev/full");
+        BrokenFolders.Block(folder, BrokenFolders.BothFiles);
+        using var screen = new VirtualScreen(1280, 720);
+        var game = Start(screen.Display);
+        WaitUntil(game, "the menu", () => Recorded("Menu_Screen_Appeared"));
+
+        VirtualScreen.AskToEnd(game);
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal((0, ""), (game.ExitCode, game.StandardError.ReadToEnd()));
+    }
+
+    [Fact]
     public void With_no_display_it_says_so() => AssertRefused(Start(display: null), "needs a display");
 
     [Fact]

@@ -43,7 +43,7 @@ internal static class AdNotices
 
     // A strip and not a dialog: the game itself needs no connection, so nothing should stop the player.
     // It takes the lower banner's place, which every screen keeps free of controls.
-    public static void BuildOfflineStrip(SceneObject parent)
+    public static SceneObject BuildOfflineStrip(SceneObject parent)
     {
         var screen = parent.Screen("Offline", AdLayers.Notices, isActive: false);
         var checker = parent.Add(new InternetChecker { offlineCanvas = screen });
@@ -51,6 +51,7 @@ internal static class AdNotices
         strip.Icon(Icons.Signal, Place.Left(16, 0, 26, 26), Theme.Red);
         strip.Caption(AdTexts.Offline, Place.Fill(54, 4, 126, 4)).Aligned(Alignment.Left);
         strip.SecondaryButton("RetryConnection", AdTexts.Retry, Place.Right(12, 0, 110, 36)).OnClick(checker.RetryConnection);
+        return screen;
     }
 
     private static void FillNoInternet(Dialog dialog, AdsLoading overlay)

@@ -13,15 +13,17 @@ internal static class HouseCards
 
     private static readonly Picture MarkPlate = new(box => [Figure.Box(0, 0, box.X, box.Y, 3).Filled(Theme.Teal)]);
 
-    /// <summary>Another client draws its own ads.</summary>
-    public static void Build(SceneObject parent)
+    /// <summary>Returns the strip, which is at the top or the bottom as the banner is. Another client draws its own ads.</summary>
+    public static Rect? Build(SceneObject parent)
     {
-        if (parent.Runtime.Services.Ads is not HouseAdClient client) return;
+        if (parent.Runtime.Services.Ads is not HouseAdClient client) return null;
         var banners = parent.Screen("Banners", AdLayers.Banners);
-        banners.Add(new BannerCard(client, BannerSize.AnchoredAdaptive, Strip(banners)));
+        var strip = Strip(banners);
+        banners.Add(new BannerCard(client, BannerSize.AnchoredAdaptive, strip));
         banners.Add(new BannerCard(client, BannerSize.MediumRectangle, Rectangle(banners), margin: 8));
         var cover = Cover(parent.Screen("Full-Screen Ad", AdLayers.Covers, isCapturing: true), client);
         parent.Add(new ShownWhile(cover, () => client.Covering is not null));
+        return strip;
     }
 
     private static Rect Strip(SceneObject screen)

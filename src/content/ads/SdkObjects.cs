@@ -3,6 +3,7 @@ using DravokSdk.AdMob;
 using DravokSdk.Firebase;
 using DravokSdk.Monetization;
 using DravokSdk.Networking;
+using Mudline.Content.Screens;
 using Mudline.Game;
 using Mudline.Services;
 using Mudline.Services.Ads;
@@ -45,9 +46,10 @@ public static class SdkObjects
         network._onInstantAdFinished.Add(overlay.HideWait);
 
         var ads = scene.Create("Ads").Add(new AdsHandler());
-        AdNotices.BuildOfflineStrip(ads.Owner);
+        var offlineStrip = AdNotices.BuildOfflineStrip(ads.Owner);
         ConsentDialog.Build(ads.Owner);
-        HouseCards.Build(ads.Owner);
+        var bannerStrip = HouseCards.Build(ads.Owner);
+        SavingNotice.Build(ads.Owner, () => offlineStrip.IsActive || bannerStrip is { Owner.IsActive: true, Place.AnchorMin.Y: 1 });
         return ads;
     }
 

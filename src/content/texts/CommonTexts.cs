@@ -11,4 +11,5 @@ public static class CommonTexts
     public const string Level = "Level";
     public const string Loading = "Loading";
     public const string NoThanks = "No thanks";
+    public const string CannotSave = "Your progress cannot be saved right now.";
 }

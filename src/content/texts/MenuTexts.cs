@@ -21,6 +21,7 @@ public static class MenuTexts
 
     public const string Exit = "Exit";
     public const string ExitQuestion = "Leave the trail for today? Your progress is saved.";
+    public const string ExitUnsaved = "Leave the trail for today? Your latest progress could not be saved and will be lost.";
     public const string Stay = "Stay";
 
     public const string Garage = "Garage";

@@ -24,17 +24,41 @@ internal sealed class DurableFile(string path)
         }
     }
 
+    /// <summary>Keeps what the file holds now under another name, once the next write comes.</summary>
+    public void SetAsideBeforeNextWrite() => mustBeSetAside = true;
+
     public void Replace(byte[] bytes)
     {
         if (mustBeSetAside) SetAside();
         var sibling = path + ".new";
-        using (var stream = new FileStream(sibling, FileMode.Create))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(sibling, FileMode.Create))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(sibling, path, overwrite: true);
+            File.Move(sibling, path, overwrite: true);
+        }
+        catch (Exception trouble) when (IsDiskTrouble(trouble))
+        {
+            // Half a sibling would keep hold of the space that a full disk is short of.
+            Remove(sibling);
+            throw;
+        }
+    }
+
+    private static void Remove(string sibling)
+    {
+        try
+        {
+            File.Delete(sibling);
+        }
+        catch (Exception trouble) when (IsDiskTrouble(trouble))
+        {
+            // Whatever stands there is left alone: the next write creates it afresh.
+        }
     }
 
     private void SetAside()

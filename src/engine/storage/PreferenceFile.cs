@@ -1,6 +1,6 @@
 namespace Mudline.Engine;
 
-/// <summary>Keeps preferences in a folder, with a second copy, and writes them off the main thread.</summary>
+/// <summary>Keeps preferences in a folder, in two files written one after the other, and writes them off the main thread.</summary>
 public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 {
     public const string FileName = "preferences.json";
@@ -8,34 +8,44 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     private static readonly TimeSpan WriteInterval = TimeSpan.FromMilliseconds(250);
 
-    private readonly DurableFile file;
-    private readonly DurableFile lastGoodCopy;
+    private readonly KeptFile file;
+    private readonly KeptFile lastGoodCopy;
+    private readonly KeptFile[] both;
     private readonly Dictionary<string, object> latest = [];
+    private readonly HashSet<string> keysNamed = [];
     private readonly Lock latestLock = new();
     private readonly Lock diskLock = new();
     private readonly ManualResetEventSlim closing = new();
     private readonly Thread writer;
+    private int firstSaveNumber;
     private long storedVersion;
-    private long writtenVersion;
-    private bool isFailing;
 
     public PreferenceFile(string folder)
     {
-        file = new DurableFile(Path.Combine(folder, FileName));
-        lastGoodCopy = new DurableFile(Path.Combine(folder, CopyName));
+        file = new KeptFile(folder, FileName);
+        lastGoodCopy = new KeptFile(folder, CopyName);
+        both = [file, lastGoodCopy];
 
         // A thread of its own: building a level keeps the whole thread pool busy, and a save must not queue behind it.
         writer = new Thread(KeepWriting) { IsBackground = true, Name = "Preferences" };
         writer.Start();
     }
 
+    public bool IsFailing => file.IsFailing && lastGoodCopy.IsFailing;
+
+    /// <summary>The newer of the two files that can be read. Where they differ, both are written again.</summary>
     public Dictionary<string, object> Load()
     {
-        if (file.Read(PreferenceJson.Read) is { } values) return values;
-        if (lastGoodCopy.Read(PreferenceJson.Read) is not { } recovered) return [];
-        Log.Warning($"Preferences were recovered from {CopyName}.");
-        Store(recovered);
-        return recovered;
+        var (values, copied) = (file.Read(), lastGoodCopy.Read());
+        var isCopyNewer = copied is not null && (values is null || lastGoodCopy.SaveNumber > file.SaveNumber);
+        if (isCopyNewer) Log.Warning($"Preferences were recovered from {CopyName}.");
+        var newest = isCopyNewer ? copied : values;
+        if (newest is null) return [];
+        (isCopyNewer ? file : lastGoodCopy).Supersede();
+
+        firstSaveNumber = Math.Max(file.SaveNumber, lastGoodCopy.SaveNumber);
+        if (values is null || copied is null || file.SaveNumber != lastGoodCopy.SaveNumber) Store(newest);
+        return newest;
     }
 
     public void Store(Dictionary<string, object> values)
@@ -48,17 +58,13 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         }
     }
 
-    public void Flush()
-    {
-        lock (diskLock)
-            if (TakeUnwritten() is var (bytes, version) && TryWrite(bytes)) writtenVersion = version;
-    }
+    public void Flush() => WriteDue(isLastChance: false);
 
     public void Dispose()
     {
         closing.Set();
         writer.Join();
-        Flush();
+        WriteDue(isLastChance: true);
     }
 
     private void KeepWriting()
@@ -66,25 +72,41 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         while (!closing.Wait(WriteInterval)) Flush();
     }
 
-    private (byte[] Bytes, long Version)? TakeUnwritten()
+    private void WriteDue(bool isLastChance)
     {
-        lock (latestLock) return storedVersion == writtenVersion ? null : (PreferenceJson.Write(latest), storedVersion);
+        lock (diskLock)
+        {
+            var now = Environment.TickCount64;
+            var version = Interlocked.Read(ref storedVersion);
+            var isAnyDue = false;
+            foreach (var kept in both) isAnyDue |= kept.IsDue(isLastChance ? long.MaxValue : now, version);
+            if (!isAnyDue) return;
+
+            var (values, bytes) = TakeLatest(ref version);
+            foreach (var kept in both)
+                if (kept.IsDue(isLastChance ? long.MaxValue : now, version)) Write(kept, values, bytes, version, now);
+        }
     }
 
-    private bool TryWrite(byte[] bytes)
+    private (Dictionary<string, object> Values, byte[] Bytes) TakeLatest(ref long version)
     {
-        try
+        Dictionary<string, object> values;
+        lock (latestLock) (values, version) = (new(latest), storedVersion);
+        var numbered = new Dictionary<string, object>(values) { [KeptFile.SaveNumberKey] = (int)(firstSaveNumber + version) };
+        return (values, PreferenceJson.Write(numbered));
+    }
+
+    private void Write(KeptFile kept, Dictionary<string, object> values, byte[] bytes, long version, long now)
+    {
+        var lost = kept.KeysLostBy(values);
+        if (lost.Count > 0)
         {
-            file.Replace(bytes);
-            lastGoodCopy.Replace(bytes);
-            isFailing = false;
-        }
-        catch (Exception trouble) when (DurableFile.IsDiskTrouble(trouble))
-        {
-            if (!isFailing) Log.Error($"Preferences could not be saved and will be tried again: {trouble.Message}");
-            isFailing = true;
+            kept.SetAsideBeforeNextWrite();
+            if (!keysNamed.IsSupersetOf(lost))
+                Log.Warning($"Saved values that could not be read ({string.Join(", ", lost)}) are kept in a file set aside beside {kept.Name}.");
+            keysNamed.UnionWith(lost);
         }
 
-        return !isFailing;
+        kept.Write(bytes, version, now);
     }
 }

@@ -26,10 +26,20 @@ internal static class PreferenceJson
         if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("Expected an object.");
 
         Dictionary<string, object> values = [];
-        foreach (var entry in document.RootElement.EnumerateObject())
-            if (ReadValue(entry.Value) is { } value) values[entry.Name] = value;
+        foreach (var entry in document.RootElement.EnumerateObject()) values[entry.Name] = ReadValue(entry.Value);
         return values;
     }
+
+    /// <summary>Whether a value that stood in the file is still there, or could have been read as the one now in its place.</summary>
+    public static bool StillHolds(object found, object? now) => (found, now) switch
+    {
+        (ForeignValue, _) => found.Equals(now),
+        (_, null) => true,
+        (float number, int) => IsWhole(number),
+        _ => found.GetType() == now.GetType(),
+    };
+
+    public static bool IsWhole(float number) => float.IsInteger(number) && number >= int.MinValue && number < -(float)int.MinValue;
 
     private static void WriteEntry(Utf8JsonWriter json, string key, object value)
     {
@@ -46,14 +56,29 @@ internal static class PreferenceJson
                 json.WritePropertyName(key);
                 json.WriteRawValue(digits.AsSpan().ContainsAny('.', 'E') ? digits : digits + ".0");
                 break;
+            case ForeignValue foreign:
+                json.WritePropertyName(key);
+                json.WriteRawValue(foreign.Json);
+                break;
         }
     }
 
-    private static object? ReadValue(JsonElement value) => value.ValueKind switch
+    private static object ReadValue(JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.String => value.GetString(),
+        JsonValueKind.String => value.GetString()!,
         JsonValueKind.Number when value.TryGetInt32(out var whole) => whole,
-        JsonValueKind.Number when value.TryGetSingle(out var number) && float.IsFinite(number) => number,
-        _ => null,
+        JsonValueKind.Number when value.TryGetDouble(out var number) && ReadNumber(number) is { } read => read,
+        _ => new ForeignValue(value.GetRawText()),
     };
+
+    // A hand-written 54321.0 is an int to the game. A whole number that a float holds exactly stays a float, as the game wrote
+    // it; one that a float would round is kept as the int it is. What neither holds is kept as it was written.
+    private static object? ReadNumber(double number)
+    {
+        var single = (float)number;
+        var isWhole = double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue;
+        if (isWhole && single != number) return (int)number;
+        var isHeld = float.IsFinite(single) && (single != 0 || number == 0);
+        return isHeld ? single : null;
+    }
 }

@@ -16,6 +16,9 @@ public static class Progress
         /// <summary>From 0 to 10 for the career, 11 for the open world. A stored number outside these counts as 0.</summary>
         public int Level => preferences.GetIndex(PreferenceKeys.Level, OpenWorldLevel + 1);
 
+        /// <summary>The highest career level that may be played, up to 11 once the last is done. A stored number outside counts as the nearest.</summary>
+        public int UnlockedLevel => Math.Clamp(preferences.GetInt(PreferenceKeys.UnlockedLevel), 0, OpenWorldLevel);
+
         /// <summary>"Forest", "Snow" or "Desert"; nothing while no biome is stored.</summary>
         public string? BiomeName => preferences.GetInt(PreferenceKeys.Biome) switch
         {

@@ -31,7 +31,7 @@ public sealed class ProfileTests : IDisposable
         {
             Assert.Equal((-5, 2f, 1.5e-12f), (saved.GetInt("cash"), saved.GetFloat("whole"), saved.GetFloat("tiny")));
             Assert.Equal("1.2.2026 \"ش\"", saved.GetString("date"));
-            Assert.Equal((7, 7f, "7"), (saved.GetInt("whole", 7), saved.GetFloat("cash", 7), saved.GetString("cash", "7")));
+            Assert.Equal((7, 7f, "7"), (saved.GetInt("tiny", 7), saved.GetFloat("cash", 7), saved.GetString("cash", "7")));
             Assert.False(saved.Has("gone") || saved.Has("broken"));
         });
     }

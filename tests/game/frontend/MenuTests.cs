@@ -166,4 +166,15 @@ public class MenuTests
         player.WaitFor("Drive");
         Assert.Equal(0, GameManager.instance.CurrentLevel);
     });
+
+    [Fact]
+    public Task AnUnlockedLevelStoredBelowTheFirstCountsAsTheFirstAndContinueStartsIt() => FreshProcess.Run(() =>
+    {
+        using var session = new PlaySession(new SessionOptions { SavedGame = saved => saved.SetInt(PreferenceKeys.UnlockedLevel, -1) });
+        var player = new ScriptedPlayer(session);
+        player.OpenModes();
+        foreach (var button in (string[])["Career", "0"]) player.Press(button);
+        player.WaitFor("Drive");
+        Assert.Equal(0, GameManager.instance.CurrentLevel);
+    });
 }

@@ -26,6 +26,9 @@ public sealed class ScriptedPlayer(PlaySession session)
 
     public bool CanPress(string name) => Reachable(name) is not null;
 
+    /// <summary>Whether a label on the screen shows this text.</summary>
+    public bool Sees(string text) => Runtime.Ui.Arrange().Graphics.Select(placed => placed.Item).OfType<Label>().Any(label => label.Text == text);
+
     /// <summary>Waits for a button to come within reach, closing any ad that is in the way, and clicks where it is drawn.</summary>
     public void Press(string name)
     {

@@ -26,7 +26,7 @@ public sealed class CareerVerb : IVerb
         return isComplete;
     }
 
-    private static void ReachCompletePanel(ScriptedPlayer player)
+    public static void ReachCompletePanel(ScriptedPlayer player)
     {
         player.Press("Skip");
         player.WaitUntil(() => player.CanPress("NoThanks") || player.CanPress("Home"), "the complete panel");

@@ -8,7 +8,7 @@ public sealed class ShotsVerb : IVerb
     public bool Run(Arguments arguments)
     {
         var folder = arguments.Subject ?? throw new UsageException("Into which folder?");
-        var tours = Catalogue.Of<ITour>().Concat(LevelTour.All).Concat(OpenWorldTour.All).Named(tour => tour.Name, arguments.Text("--only"));
+        var tours = Catalogue.Of<ITour>().Concat(LevelTour.All).Concat(OpenWorldTour.All).Concat(SavingTour.All).Named(tour => tour.Name, arguments.Text("--only"));
         if (tours is not [var only]) return ChildRuns.All(tours.Select(tour => arguments.Again("shots", "--only", tour.Name)));
 
         using var game = new WindowedSession(arguments, new SessionOptions { SavedGame = only.SavedGame, Settings = only.Settings });

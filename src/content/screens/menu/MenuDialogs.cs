@@ -55,7 +55,9 @@ internal static class MenuDialogs
     private static SceneObject Exit(SceneObject screen, MenuManager menu)
     {
         var dialog = screen.Dialog("Exit Panel", MenuTexts.Exit, Place.Centre(0, 0, 540, 300));
-        dialog.Body.Paragraph(MenuTexts.ExitQuestion, Place.TopStrip(22, 90, margin: 50), 25);
+        var preferences = screen.Runtime.Preferences;
+        dialog.Body.Paragraph(MenuTexts.ExitQuestion, Place.TopStrip(22, 90, margin: 50), 25).Owner.ShownWhile(() => !preferences.IsFailingToSave);
+        dialog.Body.Paragraph(MenuTexts.ExitUnsaved, Place.TopStrip(22, 90, margin: 50), 25).Owner.ShownWhile(() => preferences.IsFailingToSave);
         dialog.Body.MainButton("Quit", MenuTexts.Exit, Place.Bottom(120, 28, 220, 62), Icons.Power).OnKeys(Key.Enter).OnClick(menu.ExitYes);
         var stay = dialog.Body.SecondaryButton("Stay", MenuTexts.Stay, Place.Bottom(-120, 28, 220, 62), Icons.Back);
         foreach (var button in (Button[])[stay, dialog.CloseButton()]) button.OnClick(dialog.Close, menu.DisableRectFormation);

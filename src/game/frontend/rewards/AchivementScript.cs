@@ -62,7 +62,7 @@ public sealed class AchivementScript : Component
     /// <summary>Vehicles are bought and minutes pass while the menu is open, so its start is not the only time to look.</summary>
     public void Refresh()
     {
-        CurrentLevel = Preferences.GetInt(PreferenceKeys.UnlockedLevel);
+        CurrentLevel = Preferences.UnlockedLevel;
         purchasedVehicle = Enumerable.Range(1, VehicleGoal).Count(vehicle => Preferences.OwnsVehicle(vehicle));
         revivebtnPress = Preferences.GetInt(PreferenceKeys.Revives);
         lifeTimer = Preferences.GetInt(TimeReward.LifetimeKey);

@@ -24,7 +24,7 @@ public sealed class LevelSelectionManager : Component
 
     public void RefreshLevel()
     {
-        var current = Math.Max(Preferences.GetInt(PreferenceKeys.UnlockedLevel), 0);
+        var current = Preferences.UnlockedLevel;
         RewardedBtnPlaced = false;
         foreach (var (level, holder) in levelHolders.Index())
         {

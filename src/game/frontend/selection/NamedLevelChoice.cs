@@ -12,7 +12,7 @@ public static class NamedLevelChoice
     {
         var level = int.Parse(runtime.Ui.Selected!.Name, CultureInfo.InvariantCulture);
         Log.Debug("1p");
-        if (level > runtime.Preferences.GetInt(PreferenceKeys.UnlockedLevel)) return false;
+        if (level > runtime.Preferences.UnlockedLevel) return false;
         Log.Debug("2p");
         runtime.Preferences.SetInt("LevelSelected", level);
         return true;

@@ -103,7 +103,7 @@ public sealed partial class UIManager
 
     private void UnlockNextLevel()
     {
-        if (Run.CurrentLevel == Preferences.GetInt(PreferenceKeys.UnlockedLevel)) Preferences.AddToInt(PreferenceKeys.UnlockedLevel, 1);
+        if (Run.CurrentLevel == Preferences.UnlockedLevel) Preferences.SetInt(PreferenceKeys.UnlockedLevel, Run.CurrentLevel + 1);
     }
 
     private static void PayBonus()

@@ -66,7 +66,8 @@ public sealed partial class Stunt_Missions_Manager : Mission
 
     protected override void OnFirstFrame()
     {
-        driftMissionNumber = Preferences.GetInt(GameConstants.DRIFT_LEVEL_PP);
+        // A stored route outside the two would leave the vehicle where it stands instead of at the route's start.
+        driftMissionNumber = Math.Clamp(Preferences.GetInt(GameConstants.DRIFT_LEVEL_PP), 0, 1);
         UpdateMissionSliders();
     }
 
