@@ -5,18 +5,28 @@ internal sealed class KeptFile(string folder, string name)
 {
     public const string SaveNumberKey = "$saveNumber";
 
-    // Short enough that a save goes through within a second or so of the disk having room again.
+    // A folder that refuses writes is tried less and less often. A full disk is watched instead, which costs no write.
     private const long FirstWaitMilliseconds = 250;
-    private const long LongestWaitMilliseconds = 1000;
+    private const long LongestWaitMilliseconds = 2000;
+
+    // What the system answers, as the error number, when a disk or the user's quota has no room left.
+    private const int NoSpace = 28;
+    private const int NoQuota = 122;
+    private const long NotFull = -1;
 
     private readonly DurableFile file = new(Path.Combine(folder, name));
+    private readonly DriveInfo? disk = TryFindDisk(folder);
     private Dictionary<string, object>? found;
     private long waitMilliseconds;
     private long retryAt;
+    private long freeBytesWhenFull = NotFull;
     private volatile bool isFailing;
 
     public string Name => name;
     public bool IsFailing => isFailing;
+
+    /// <summary>Failing for want of room, so the disk is worth a look more often than a write would be.</summary>
+    public bool IsWaitingForRoom => freeBytesWhenFull != NotFull;
 
     /// <summary>Which of the two files was written later. Files from before it was kept count as 0.</summary>
     public int SaveNumber { get; private set; }
@@ -32,7 +42,7 @@ internal sealed class KeptFile(string folder, string name)
         return values;
     }
 
-    public bool IsDue(long now, long version) => WrittenVersion != version && now >= retryAt;
+    public bool IsDue(long now, long version) => WrittenVersion != version && (now >= retryAt || HasMoreRoom());
 
     /// <summary>The keys of values that stood in the file and that writing these would lose, since the game could not read them.</summary>
     public List<string> KeysLostBy(Dictionary<string, object> values)
@@ -66,10 +76,38 @@ internal sealed class KeptFile(string folder, string name)
             isFailing = true;
             waitMilliseconds = Math.Clamp(waitMilliseconds * 2, FirstWaitMilliseconds, LongestWaitMilliseconds);
             retryAt = now + waitMilliseconds;
+            freeBytesWhenFull = trouble.HResult is NoSpace or NoQuota ? FreeBytes() : NotFull;
             return;
         }
 
         if (isFailing) Log.Info($"{name} is saved again.");
-        (isFailing, waitMilliseconds, WrittenVersion) = (false, 0, version);
+        (isFailing, waitMilliseconds, WrittenVersion, freeBytesWhenFull) = (false, 0, version, NotFull);
+    }
+
+    private bool HasMoreRoom() => IsWaitingForRoom && FreeBytes() > freeBytesWhenFull;
+
+    // Zero where the disk cannot be asked, so that only the back-off brings the next try.
+    private long FreeBytes()
+    {
+        try
+        {
+            return disk?.AvailableFreeSpace ?? 0;
+        }
+        catch (Exception trouble) when (trouble is IOException or UnauthorizedAccessException)
+        {
+            return 0;
+        }
+    }
+
+    private static DriveInfo? TryFindDisk(string folder)
+    {
+        try
+        {
+            return new DriveInfo(folder);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
     }
 }

@@ -8,6 +8,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     private static readonly TimeSpan WriteInterval = TimeSpan.FromMilliseconds(250);
 
+    // While a disk is full, how often it is asked whether it has room again: a save then goes through almost at once.
+    private static readonly TimeSpan RoomInterval = TimeSpan.FromMilliseconds(40);
+
     private readonly KeptFile file;
     private readonly KeptFile lastGoodCopy;
     private readonly KeptFile[] both;
@@ -69,7 +72,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     private void KeepWriting()
     {
-        while (!closing.Wait(WriteInterval)) Flush();
+        while (!closing.Wait(file.IsWaitingForRoom || lastGoodCopy.IsWaitingForRoom ? RoomInterval : WriteInterval)) Flush();
     }
 
     private void WriteDue(bool isLastChance)
