@@ -12,9 +12,10 @@ public sealed class ClearView : Component
     // Of the way from solid to faded, a second: a fade is over in three frames at sixty a second.
     private const float FadingRate = 14;
 
-    // Trees are faded along a line that stops short of the vehicle's middle, as their fade reaches far to the side of it: one that
-    // the vehicle has run into stays as it is. A model fades only where it meets the line itself, which runs on to the middle.
-    private const float ShortOfMiddle = 1;
+    // Trees and bushes are faded along a line that stops a little short of the vehicle's middle, as their fade reaches to the side of
+    // it: a bush that the vehicle drives through fades, a tree that it has run into mostly stays. A model fades only where it meets
+    // the line itself, which runs on to the middle.
+    private const float ShortOfMiddle = 0.3f;
 
     private readonly List<Model> faded = [];
     private readonly List<Model> inTheWay = [];
