@@ -62,6 +62,23 @@ public sealed class TrafficTests : IDisposable
     }
 
     [Fact]
+    public void ACarThatWaitsDoesNotDriveIntoThePlayersVehicleThatPullsInCloseInFrontOfIt()
+    {
+        scene.RunSeconds(2);
+        var block = scene.Scene.Create("Parked");
+        (block.Layer, block.Pose) = (VehicleLayer, route.Lane.PoseAt(route.Lane.DistanceOf(Car.Owner.Position) + 50));
+        block.Add(new BoxCollider { Size = new Vector3(2, 4, 2) });
+        scene.RunSeconds(12);
+
+        var touches = vehicle.Add(new Touches());
+        vehicle.Pose = Car.Owner.Pose with { Position = Car.Owner.Position + Car.Owner.Forward * 5 };
+        block.SetActive(false);
+        scene.RunSeconds(6);
+        Assert.Equal(0, touches.Count);
+        Assert.True(Vector3.Dot(vehicle.Position - Car.Owner.Position, Car.Owner.Forward) > 4);
+    }
+
+    [Fact]
     public void CarsComeOnlyOnAnOpenRouteWhileTheyAreOnAndAllowed()
     {
         Action<bool>[] switches = [isOn => route.IsEnabled = isOn, isOn => traffic.MaySpawn = () => isOn];

@@ -18,6 +18,10 @@ public sealed class TrafficCar : Component
     private static readonly float[] PassingSides = [2.6f, -2.6f];
     private const float PassingSpeed = 4, SideStepRate = 1.6f, ClearBehindMetres = 3;
 
+    // Closer than this it has no room to pull out without a touch, and waits. While it pulls out it keeps this far off whatever is
+    // straight in front of its bonnet.
+    private const float PullingOutMetres = 6, BumperMetres = 3, BumperGap = 0.6f;
+
     private static readonly Vector3 SensorHalfSize = new(1, 0.6f, 0.3f);
 
     private TrafficRoute route = null!;
@@ -67,14 +71,22 @@ public sealed class TrafficCar : Component
     {
         if (passing is not null && IsPassed(passing)) (wantedSideStep, passing) = (0, null);
         var isBlocked = Looks(wantedSideStep, out var hit);
-        if (isBlocked && hit.Collider.Owner == Player && TryPassing(Player)) isBlocked = Looks(wantedSideStep, out hit);
+        if (isBlocked && hit.Collider.Owner == Player && hit.Distance > NoseMetres + PullingOutMetres && TryPassing(Player))
+            isBlocked = Looks(wantedSideStep, out hit);
 
         // Two cars that meet at a junction would wait for each other for ever.
         var isCrossing = isBlocked && hit.Collider.Owner.Find<TrafficCar>() is not null && Vector3.Dot(hit.Collider.Owner.Forward, Owner.Forward) < 0.7f;
         secondsAtJunction = isCrossing ? secondsAtJunction + Time.Delta : 0;
         if (secondsAtJunction > PatienceSeconds) return CreepingSpeed;
-        var limit = passing is null ? float.PositiveInfinity : PassingSpeed;
+        var limit = passing is null ? float.PositiveInfinity : Math.Min(PassingSpeed, SpeedForBumper());
         return isBlocked ? Math.Min(MathF.Sqrt(Braking * Math.Max(hit.Distance - NoseMetres - StoppingGap, 0)), limit) : limit;
+    }
+
+    private float SpeedForBumper()
+    {
+        var sensor = Owner.Pose with { Position = Owner.Position + Owner.Up * SensorHeight };
+        var isBlocked = Physics.BoxCast(sensor, SensorHalfSize, Owner.Forward, NoseMetres + BumperMetres, Obstacles, out var hit);
+        return isBlocked ? MathF.Sqrt(Braking * Math.Max(hit.Distance - NoseMetres - BumperGap, 0)) : float.PositiveInfinity;
     }
 
     /// <summary>Looks along the lane, or along a way beside it from where the car would be alongside itself.</summary>
