@@ -17,6 +17,10 @@ public sealed class ClearView : Component
     // the line itself, which runs on to the middle.
     private const float ShortOfMiddle = 0.3f;
 
+    // A thing is made of a few models, and the body of a parked car fades with its wheels. Above this many, the object that holds the
+    // one on the line is a whole place rather than a thing, and only that one fades.
+    private const int MostModelsOfAThing = 40;
+
     private readonly List<Model> faded = [];
     private readonly List<Model> inTheWay = [];
 
@@ -51,6 +55,7 @@ public sealed class ClearView : Component
         var drawables = Runtime.Stage.Drawables;
         for (var index = 0; index < drawables.Count; index++)
             if (drawables[index] is Model model && IsInTheWay(model, eye, middle, subject)) inTheWay.Add(model);
+        for (var index = inTheWay.Count - 1; index >= 0; index--) AddTheRestOf(inTheWay[index], subject);
         return end;
     }
 
@@ -62,6 +67,26 @@ public sealed class ClearView : Component
         var centre = pose.ToWorld(bounds.Centre * scale);
         if (Triangles.DistanceToSegment(centre, eye, middle) > (bounds.Size * scale).Length() / 2) return false;
         return Triangles.Meet(mesh, pose.ToLocal(eye) / scale, pose.ToLocal(middle) / scale) && !IsPartOf(owner, subject);
+    }
+
+    private void AddTheRestOf(Model model, SceneObject subject)
+    {
+        if (model.Owner.Parent is not { } thing || CountModels(thing, MostModelsOfAThing + 1) > MostModelsOfAThing) return;
+        AddModels(thing, subject);
+    }
+
+    private static int CountModels(SceneObject holder, int enough)
+    {
+        var count = holder.Find<Model>() is null ? 0 : 1;
+        for (var index = 0; index < holder.Children.Count && count < enough; index++) count += CountModels(holder.Children[index], enough - count);
+        return count;
+    }
+
+    private void AddModels(SceneObject holder, SceneObject subject)
+    {
+        if (holder == subject) return;
+        if (holder.Find<Model>() is { IsRunning: true } model && !inTheWay.Contains(model)) inTheWay.Add(model);
+        for (var index = 0; index < holder.Children.Count; index++) AddModels(holder.Children[index], subject);
     }
 
     private static bool IsPartOf(SceneObject owner, SceneObject subject)
