@@ -5,7 +5,7 @@ namespace Mudline.Playtest;
 /// <summary>
 /// Answers what a line of sight meets among the scenery that is on the stage and drawn opaque: the ground, every scattered copy and every
 /// placed model, triangle by triangle as the renderer draws them. It reads no collider and none of the camera's own reckoning, only
-/// how see-through the renderer would draw a copy that stands in the way.
+/// how see-through the renderer draws what stands in the way: a model's opacity, and the veil over a scattered copy.
 /// </summary>
 public sealed class DrawnScenery(Stage stage)
 {
