@@ -22,6 +22,7 @@ public static class ChaseCameraRig
         });
         var camera = rig.CreateChild("Lens").Add(new Camera());
         camera.Owner.Add(new Framing { Controller = controller, Camera = camera });
+        camera.Owner.Add(new ClearView { Camera = camera, Subject = () => controller.target });
         return (controller, camera);
     }
 }

@@ -2,7 +2,7 @@ using Mudline.Game;
 
 namespace Mudline.Content.Cameras;
 
-/// <summary>Composes the picture from wherever the camera rig stands: it looks up the trail, widens with speed and keeps the view clear.</summary>
+/// <summary>Composes the picture from wherever the camera rig stands: it looks up the trail, widens with speed and keeps out of the ground and walls.</summary>
 public sealed class Framing : Component
 {
     private const float ChaseAimHeight = 2.1f;
@@ -29,10 +29,6 @@ public sealed class Framing : Component
     private const float WideningRate = 2;
 
     private const float LeapMetres = 6;
-
-    // Trees fade up to the vehicle's tail; one that it has run into stays as it is.
-    private const float TailMetres = 2;
-    private const float LeastClearSight = 0.5f;
 
     private static readonly LayerMask Ground = LayerMask.Of(Layers.Ground);
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default);
@@ -84,7 +80,6 @@ public sealed class Framing : Component
         var aim = target.Position + Vector3.UnitY * (stature + (isChasing ? ChaseAimHeight : OrbitAimHeight));
         var rise = stature + (isChasing ? -slope * Controller.distance * SlopeFollowing : OrbitAimHeight);
         var eye = Unobstructed(aim, Rig.Position + Vector3.UnitY * rise);
-        Camera.ClearSight = Math.Max(Vector3.Distance(eye, aim) - TailMetres, LeastClearSight);
         return new Pose(eye, Rotations.LookAlong(aim - eye));
     }
 
@@ -92,7 +87,6 @@ public sealed class Framing : Component
     private Pose RideAlong(Vector3 stride)
     {
         const float LowestView = 0.3f;
-        Camera.ClearSight = 0;
         lag = (lag + stride) * (1 - Controller.EasingRate * Clock.StepSeconds);
         var eye = Rig.Position + lag + stride;
         return Rig.Pose with { Position = eye + Vector3.UnitY * Math.Clamp(DepthOf(eye, LowestView), 0, HighestLift) };

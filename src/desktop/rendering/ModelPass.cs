@@ -6,7 +6,7 @@ using Texture = Mudline.Engine.Graphics.Texture;
 
 namespace Mudline.Desktop.Rendering;
 
-/// <summary>Draws the models: solid ones from near to far, then water, then see-through ones from far to near.</summary>
+/// <summary>Draws the models: solid ones from near to far, then water, then see-through and faded ones from far to near.</summary>
 internal sealed class ModelPass(GraphicsDevice device, Cast cast, Skyline skyline) : IDisposable
 {
     // A model that covers less of the screen's half height than this is a speck.
@@ -55,9 +55,10 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast, Skyline skylin
     {
         for (var index = Models.Length - 1; index >= 0; index--)
         {
-            if (Models[index].Model.Material is not { Blending: not Blending.Opaque, Shading: not Shading.Water } material) continue;
-            device.Blend(material.Blending);
-            Draw(Models[index], view, solid);
+            ref readonly var placed = ref Models[index];
+            if (!placed.IsSeeThrough) continue;
+            device.Blend(placed.IsSolid ? Blending.Alpha : placed.Model.Material.Blending);
+            Draw(placed, view, solid);
         }
     }
 
@@ -65,7 +66,7 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast, Skyline skylin
     {
         foreach (ref readonly var placed in Models)
         {
-            if (!placed.Model.CastsShadow || !placed.IsOpaque || !reach.Touches(placed.Centre, placed.Radius, height: 2 * placed.Radius)) continue;
+            if (!placed.Model.CastsShadow || !placed.IsSolid || !reach.Touches(placed.Centre, placed.Radius, height: 2 * placed.Radius)) continue;
             caster.Set("toWorld", placed.ToWorld);
             DrawMesh(placed, device.Meshes[placed.Mesh.Shadow ?? placed.Mesh]);
         }
@@ -98,7 +99,7 @@ internal sealed class ModelPass(GraphicsDevice device, Cast cast, Skyline skylin
         var textures = (isTextured ? Features.Textured : Features.None) | (isBumpy ? Features.Bumpy : Features.None);
         var shader = shaders.Use(lighting | textures);
         shader.Set("toWorld", placed.ToWorld);
-        shader.Set("tint", material.Tint.ToVector());
+        shader.Set("tint", material.Tint.ToVector() * new Vector4(1, 1, 1, placed.Model.Opacity));
         shader.Set("leastGlow", material.Shading == Shading.Unlit ? 1f : 0f);
         shader.Set("isTwoSided", material.IsTwoSided ? 1 : 0);
         shader.Set("textureOffset", material.TextureOffset);

@@ -15,7 +15,7 @@ internal readonly struct View
 
     public View(Camera camera, float aspect, Atmosphere atmosphere, Preset preset, Features lighting)
     {
-        (Pose, Preset, Lighting, ClearSight) = (camera.Owner.DrawnPose, preset, lighting, camera.ClearSight);
+        (Pose, Preset, Lighting, ClearSightTo) = (camera.Owner.DrawnPose, preset, lighting, camera.ClearSightTo);
         var slope = MathF.Tan(float.DegreesToRadians(Math.Clamp(camera.FieldOfView, 1, 170) / 2));
         Slopes = new Vector2(slope * aspect, slope);
         Matrix4x4.Invert(Pose.ToMatrix(Vector3.One), out var toCamera);
@@ -28,7 +28,7 @@ internal readonly struct View
     public Pose Pose { get; }
     public Vector3 Eye => Pose.Position;
     public Preset Preset { get; }
-    public float ClearSight { get; }
+    public Vector3? ClearSightTo { get; }
 
     /// <summary>Half the picture's width and height, one metre ahead.</summary>
     public Vector2 Slopes { get; }

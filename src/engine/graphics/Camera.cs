@@ -12,8 +12,8 @@ public sealed class Camera : Component
     /// <summary>Laid over the sky as far as its alpha says: this is how lightning flashes.</summary>
     public Colour Background { get; set; } = Colour.Clear;
 
-    /// <summary>For so many metres straight ahead, a scattered tree or rock that is in the way is drawn see-through.</summary>
-    public float ClearSight { get; set; }
+    /// <summary>Where its clear sight ends: a scattered tree or rock in the way between the lens and this point is drawn see-through. None: nothing is.</summary>
+    public Vector3? ClearSightTo { get; set; }
 
     /// <summary>Pixels from the top left of the screen, and in z the metres ahead of the camera, negative behind it.</summary>
     public Vector3 ToScreen(Vector3 point)

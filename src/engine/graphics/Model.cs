@@ -7,6 +7,9 @@ public sealed class Model(Mesh? mesh = null, Material? material = null) : Drawab
     public Material Material { get; set; } = material ?? Material.Painted;
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Below 1 the model is drawn see-through, as when it stands between the camera and the vehicle it follows.</summary>
+    public float Opacity { get; set; } = 1;
+
     /// <summary>Metres from the camera beyond which it is not drawn.</summary>
     public float ViewDistance { get; set; } = float.PositiveInfinity;
 }

@@ -8,6 +8,7 @@ public sealed class TrafficTests : IDisposable
     private readonly TestScene scene;
     private Traffic traffic = null!;
     private TrafficRoute route = null!;
+    private SceneObject vehicle = null!;
 
     public TrafficTests() => scene = new TestScene(Build);
 
@@ -33,6 +34,48 @@ public sealed class TrafficTests : IDisposable
         scene.RunSeconds(8);
         Assert.Equal(Radius, Car.Owner.Position.Length(), tolerance: 0.5f);
         Assert.True(Car.Body.Speed > 8);
+    }
+
+    // Where it would wait for ever behind a parked car, it pulls out round the player, on the side that is clear.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1.2f)]
+    public void ACarSlowsForThePlayersVehicleInItsLaneGoesRoundItWithoutATouchAndGoesBackToItsLane(float aside)
+    {
+        scene.RunSeconds(2);
+        var (touches, at) = (vehicle.Add(new Touches()), route.Lane.DistanceOf(Car.Owner.Position) + 60);
+        var lane = route.Lane.PoseAt(at);
+        vehicle.Pose = lane with { Position = lane.Position + lane.Right * aside };
+        var slowest = float.MaxValue;
+        for (var second = 0; second < 25 && route.Lane.DistanceOf(Car.Owner.Position) < at + 15; second++)
+        {
+            scene.RunSeconds(1);
+            slowest = Math.Min(slowest, Car.Body.Speed);
+        }
+
+        Assert.InRange(slowest, 1, 5);
+        Assert.True(route.Lane.DistanceOf(Car.Owner.Position) > at + 15);
+        Assert.Equal(0, touches.Count);
+        scene.RunSeconds(8);
+        Assert.Equal(Radius, Car.Owner.Position.Length(), tolerance: 0.5f);
+        Assert.True(Car.Body.Speed > 8);
+    }
+
+    [Fact]
+    public void ACarThatWaitsDoesNotDriveIntoThePlayersVehicleThatPullsInCloseInFrontOfIt()
+    {
+        scene.RunSeconds(2);
+        var block = scene.Scene.Create("Parked");
+        (block.Layer, block.Pose) = (VehicleLayer, route.Lane.PoseAt(route.Lane.DistanceOf(Car.Owner.Position) + 50));
+        block.Add(new BoxCollider { Size = new Vector3(2, 4, 2) });
+        scene.RunSeconds(12);
+
+        var touches = vehicle.Add(new Touches());
+        vehicle.Pose = Car.Owner.Pose with { Position = Car.Owner.Position + Car.Owner.Forward * 5 };
+        block.SetActive(false);
+        scene.RunSeconds(6);
+        Assert.Equal(0, touches.Count);
+        Assert.True(Vector3.Dot(vehicle.Position - Car.Owner.Position, Car.Owner.Forward) > 4);
     }
 
     [Fact]
@@ -64,8 +107,17 @@ public sealed class TrafficTests : IDisposable
         car.Layer = VehicleLayer;
         car.Add(new BoxCollider { Centre = Vector3.UnitY * 0.85f, Size = new Vector3(1.8f, 1.3f, 4.1f) });
         var driver = car.Add(new TrafficCar { Body = car.Add(new Body { UsesGravity = false }), Roadway = LayerMask.Of(0), Obstacles = LayerMask.Of(VehicleLayer) });
-        var player = built.Create("Player");
-        route = player.Add(new TrafficRoute { Lane = new Spline(Enumerable.Range(0, 36).Select(step => Vectors.FromHeading(step * 10) * Radius), isClosed: true) });
-        traffic = player.Add(new Traffic { Cars = [driver], Routes = [route], Player = () => player });
+        vehicle = built.Create("Player");
+        vehicle.Layer = VehicleLayer;
+        vehicle.Add(new BoxCollider { Centre = Vector3.UnitY, Size = new Vector3(2.2f, 1.8f, 4.4f) });
+        route = vehicle.Add(new TrafficRoute { Lane = new Spline(Enumerable.Range(0, 36).Select(step => Vectors.FromHeading(step * 10) * Radius), isClosed: true) });
+        traffic = vehicle.Add(new Traffic { Cars = [driver], Routes = [route], Player = () => vehicle });
+    }
+
+    private sealed class Touches : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void OnCollisionStarted(Collider other) => Count++;
     }
 }

@@ -1,4 +1,5 @@
 using Mudline.Content.Cameras;
+using Mudline.Content.Props.Nature;
 using Mudline.Content.Vehicles;
 using Mudline.Game;
 using Mudline.Playtest;
@@ -41,6 +42,37 @@ public sealed class CameraTests
             scene.Root.CreateChild("Behind", Vector3.UnitZ * (Wall - 0.5f)).Add(new BoxCollider { Size = new(1, 12, 1) }).Owner.Tag = tag;
         });
         Assert.Equal(comesCloser, ground.Runtime.Stage.MainCamera!.Owner.Position.Z > Wall);
+    });
+
+    // A pine stands where the camera looks at the vehicle from, as forests are drawn or as a tree placed by hand.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public Task In_every_mode_the_vehicle_is_seen_within_a_few_frames_past_a_trunk_in_the_way(bool isScattered) => FreshProcess.Run(() =>
+    {
+        var faraway = new Vector3(300, 0, 300);
+        Scatter.Copy[] copies = [new(faraway, 1, Quaternion.Identity, Colour.White.Pack())];
+        SceneObject placed = null!;
+        using var ground = new ProvingGround(Burro, furnish: scene =>
+        {
+            ChaseCameraRig.Build(scene);
+            scene.Create("Forest").Add(new Scatter(Conifers.Pine.Details, copies));
+            placed = scene.Create("Pine");
+            placed.Position = faraway;
+            placed.Add(new Model(Conifers.Pine.Mesh));
+        });
+        var camera = ground.Runtime.Stage.MainCamera!;
+        for (var mode = 0; mode < CameraController.CameraTypes.Length; mode++)
+        {
+            CameraController.instance.CamType = mode;
+            ground.Hold(2);
+            var trunk = Vector3.Lerp(camera.Owner.Position, ClearView.MiddleOf(ground.Vehicle), 0.3f) with { Y = 0 };
+            if (isScattered) copies[0] = copies[0] with { Position = trunk };
+            else placed.Position = trunk;
+            ground.Hold(0.1f);
+            var scenery = new DrawnScenery(ground.Runtime.Stage);
+            Assert.False(scenery.Hides(camera.Owner.DrawnPose.Position, camera.ClearSightTo, ClearView.MiddleOf(ground.Vehicle), ground.Vehicle), $"Mode {mode}");
+        }
     });
 
     [Fact]

@@ -34,13 +34,23 @@ public sealed class DriveVerb : IVerb
     private static bool Drive(int shownLevel, int vehicle)
     {
         using var session = new PlaySession(new SessionOptions { SavedGame = SavedGames.Reached(shownLevel - 1, vehicle) });
-        var player = new ScriptedPlayer(session);
+        var (player, sight) = (new ScriptedPlayer(session), SightWatch.Over(session));
         player.ChooseLevel(shownLevel - 1);
         var drive = new LevelDrive(player).SetOff();
         var outcome = drive.DriveToFinish();
+        WatchTheFinish(session, sight);
         var driver = drive.Driver;
         Console.WriteLine(FormattableString.Invariant(
-            $"level={shownLevel} vehicle={vehicle} result={outcome.ToString().ToLowerInvariant()} seconds={driver.SecondsDriven:0.0} metres={driver.Distance:0} rescues={driver.Rescues} rock_hits={OffroadCarController.instance.count}"));
+            $"level={shownLevel} vehicle={vehicle} result={outcome.ToString().ToLowerInvariant()} seconds={driver.SecondsDriven:0.0} metres={driver.Distance:0} rescues={driver.Rescues} rock_hits={OffroadCarController.instance.count}{sight.Field}"));
+        if (sight.LongestHidden > 0) Console.Error.WriteLine($"level={shownLevel} vehicle={vehicle} hidden longest by {sight.Worst}");
         return outcome == Outcome.Complete;
+    }
+
+    // The camera circles the vehicle at the finish for as long as its film lasts, and then goes on circling behind the panel.
+    private static void WatchTheFinish(PlaySession session, SightWatch sight)
+    {
+        const float FinishSeconds = 24;
+        sight.WatchesFinish = true;
+        session.RunSeconds(FinishSeconds);
     }
 }

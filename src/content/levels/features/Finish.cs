@@ -58,6 +58,8 @@ public sealed record Finish(bool IsTowPoint) : Feature
         scene.Add(new Timeline())
             .Film(0, OrbitSeconds, new Shot(new Spline(orbit), AboveTheVehicle) { FieldOfView = Lens, Easing = 0.2f })
             .At(OrbitSeconds, () => CircleOn(scene));
+        var film = scene.FindChild("Camera")!;
+        film.Add(new ClearView { Camera = film.Get<Camera>(), Subject = TheVehicle });
         return scene;
     }
 
@@ -69,8 +71,9 @@ public sealed record Finish(bool IsTowPoint) : Feature
         var distance = Vector3.Distance(film.Owner.Position, centre.Position);
         scene.Spawn(new Template("Orbit camera", orbit =>
         {
-            orbit.Add(new Camera { Priority = film.Priority, FieldOfView = Lens, ClearSight = distance / 2 });
+            var camera = orbit.Add(new Camera { Priority = film.Priority, FieldOfView = Lens });
             orbit.Add(new RG_RotateAround { target = centre, distance = distance, rotationSpeed = -1.6f, yMinLimit = 6, yMaxLimit = 45 });
+            orbit.Add(new ClearView { Camera = camera, Subject = TheVehicle });
         }), film.Owner.Pose);
     }
 
@@ -81,5 +84,7 @@ public sealed record Finish(bool IsTowPoint) : Feature
                + Vector3.UnitY * (2.7f + away * 0.15f - Maths.Sin(step * 30) * 0.7f);
     }
 
-    private static Vector3 AboveTheVehicle() => GameManager.instance.CurrentVehicle.Owner.Position + Vector3.UnitY * 1.6f;
+    private static Vector3 AboveTheVehicle() => TheVehicle().Position + Vector3.UnitY * 1.6f;
+
+    private static SceneObject TheVehicle() => GameManager.instance.CurrentVehicle.Owner;
 }

@@ -81,7 +81,7 @@ internal sealed class ScatterGrid
         var distance = Vector3.Distance(copy.Position, view.Eye);
         if (distance >= reach || !view.Frustum.Touches(Middle(copy), radius * copy.Scale)) return;
         if (skyline.Hides(copy.Position.OnMap(), Width * copy.Scale / 2, copy.Position.Y + Math.Max(Height, Width) * copy.Scale)) return;
-        if (view.ClearSight > 0 && distance < view.ClearSight + 2 * radius * copy.Scale && TryVeil(copy, view)) return;
+        if (view.ClearSightTo is { } end && distance < Vector3.Distance(end, view.Eye) + 2 * radius * copy.Scale && TryVeil(copy, view.Eye, end)) return;
 
         var detail = 0;
         while (distance > details[detail].Distance * view.Preset.DetailReach && detail < details.Length - 1) detail++;
@@ -89,9 +89,9 @@ internal sealed class ScatterGrid
         Batch(detail, view.IsNear(distance - Width * copy.Scale / 2)).Add(copy with { Scale = copy.Scale * grown });
     }
 
-    private bool TryVeil(in Scatter.Copy copy, in View view)
+    private bool TryVeil(in Scatter.Copy copy, Vector3 eye, Vector3 sightEnd)
     {
-        var opacity = veil.OpacityOf(copy, view);
+        var opacity = veil.OpacityOf(copy, eye, sightEnd);
         if (opacity < 1) Veiled.Add(copy with { Tint = Colour.Unpack(copy.Tint).WithAlpha(opacity).Pack() });
         return opacity < 1;
     }

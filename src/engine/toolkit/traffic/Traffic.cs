@@ -50,6 +50,7 @@ public sealed class Traffic : Component
             var route = Runtime.CosmeticRandom.Pick(Routes);
             var distance = Runtime.CosmeticRandom.Range(0, route.Lane.Length);
             if (!route.IsRunning || !IsGoodPlace(route.Lane.PointAt(distance), player)) continue;
+            car.Player = Player();
             car.Join(route, distance);
             return;
         }

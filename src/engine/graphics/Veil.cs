@@ -1,7 +1,7 @@
-namespace Mudline.Desktop.Rendering.Vegetation;
+namespace Mudline.Engine.Graphics;
 
 /// <summary>Decides how see-through a copy is drawn while it stands between the camera and what the camera follows.</summary>
-internal sealed class Veil
+public sealed class Veil
 {
     private const float Faintest = 0.16f;
     private const float FadeMetres = 1.1f;
@@ -21,9 +21,11 @@ internal sealed class Veil
         (radius, height) = (DenseShare * low.Select(position => position.Flat().Length()).DefaultIfEmpty().Max(), mesh.Bounds.Max.Y);
     }
 
-    public float OpacityOf(in Scatter.Copy copy, in View view)
+    /// <param name="eye">Where the camera is drawn.</param>
+    /// <param name="sightEnd">Its <see cref="Camera.ClearSightTo"/>.</param>
+    public float OpacityOf(in Scatter.Copy copy, Vector3 eye, Vector3 sightEnd)
     {
-        var (offset, sight) = (copy.Position - view.Eye, view.Pose.Forward * view.ClearSight);
+        var (offset, sight) = (copy.Position - eye, sightEnd - eye);
         var nearest = sight * Maths.Clamp01(Vector3.Dot(offset.Flat(), sight.Flat()) / Math.Max(sight.Flat().LengthSquared(), float.Epsilon));
         var aside = (offset - nearest).Flat().Length() - radius * copy.Scale;
         var below = nearest.Y - offset.Y - height * copy.Scale;
