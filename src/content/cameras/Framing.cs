@@ -23,6 +23,11 @@ public sealed class Framing : Component
     private const float RiseOverRoof = 0.9f;
     private const float RecoveryRate = 2;
 
+    // A trunk or a post between the lens and the vehicle is faded rather than dodged, but the lens never stands inside one, nor so
+    // close behind it that the picture is all bark: within this depth of the lens, whatever stands there moves it closer.
+    private const float TrunkDepth = 1.2f;
+    private const float TrunkClearance = 0.4f;
+
     private const float RestingFieldOfView = 58;
     private const float DegreesPerSpeed = 0.45f;
     private const float WidestFieldOfView = 72;
@@ -100,7 +105,7 @@ public sealed class Framing : Component
         lift = Math.Max(neededLift, Maths.Lerp(lift, neededLift, ease));
 
         var arm = eye + Vector3.UnitY * lift - aim;
-        var room = Math.Min(RoomAlong(aim, arm, Ground), RoomAlong(aim, arm, Scenery));
+        var room = Math.Min(Math.Min(RoomAlong(aim, arm, Ground), RoomAlong(aim, arm, Scenery)), RoomOutsideThings(aim, arm));
         reach = Math.Min(room, Maths.Lerp(reach, room, ease));
 
         var placed = aim + arm * reach + Vector3.UnitY * ((1 - reach) * RiseOverRoof);
@@ -113,6 +118,16 @@ public sealed class Framing : Component
         var isBlocked = Physics.Raycast(aim, arm, arm.Length() + GroundClearance / 2, layers, out var hit)
             && hit.Collider is { Body: null, Tag: Tags.Ground or Tags.Hut or Tags.Rock };
         return isBlocked ? Math.Clamp((hit.Distance - GroundClearance) / arm.Length(), ClosestReach, 1) : 1;
+    }
+
+    /// <summary>The share of the arm that keeps the lens out of whatever solid stands at its end.</summary>
+    private float RoomOutsideThings(Vector3 aim, Vector3 arm)
+    {
+        var length = arm.Length();
+        var look = Math.Min(TrunkDepth + TrunkClearance, length);
+        var from = aim + arm * (1 - look / length);
+        var isBlocked = Physics.Raycast(from, arm, look, Scenery, out var hit) && hit.Collider is { Body: null };
+        return isBlocked ? Math.Clamp((length - look + hit.Distance - TrunkClearance) / length, ClosestReach, 1) : 1;
     }
 
     /// <summary>How far a point has to rise to be some way above the terrain; negative when it is higher.</summary>

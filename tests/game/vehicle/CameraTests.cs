@@ -44,6 +44,32 @@ public sealed class CameraTests
         Assert.Equal(comesCloser, ground.Runtime.Stage.MainCamera!.Owner.Position.Z > Wall);
     });
 
+    // Trunks are faded rather than dodged, but one that stands where the lens would be, or just behind it, brings the lens in front of it.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-0.5f)]
+    [InlineData(0.6f)]
+    public Task The_camera_never_stands_inside_a_trunk(float fromLens) => FreshProcess.Run(() =>
+    {
+        const float HalfWidth = 0.4f;
+        Vector3 lens;
+        using (var open = new ProvingGround(Burro, furnish: scene => ChaseCameraRig.Build(scene)))
+        {
+            open.Hold(1);
+            lens = open.Runtime.Stage.MainCamera!.Owner.Position;
+        }
+
+        var trunk = lens with { Y = 0, Z = lens.Z + fromLens };
+        using var ground = new ProvingGround(Burro, furnish: scene =>
+        {
+            ChaseCameraRig.Build(scene);
+            scene.Root.CreateChild("Trunk", trunk).Add(new BoxCollider { Size = new(2 * HalfWidth, 12, 2 * HalfWidth) }).Owner.Tag = Tags.Tree;
+        });
+        ground.Hold(1);
+        var camera = ground.Runtime.Stage.MainCamera!.Owner.Position;
+        Assert.True(camera.Z > trunk.Z + HalfWidth, $"The lens stands at {camera.Z:0.00} in a trunk reaching to {trunk.Z + HalfWidth:0.00}.");
+    });
+
     // A pine stands where the camera looks at the vehicle from, as forests are drawn or as a tree placed by hand.
     [Theory]
     [InlineData(true)]
