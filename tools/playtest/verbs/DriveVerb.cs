@@ -35,12 +35,13 @@ public sealed class DriveVerb : IVerb
     {
         using var session = new PlaySession(new SessionOptions { SavedGame = SavedGames.Reached(shownLevel - 1, vehicle) });
         var player = new ScriptedPlayer(session);
+        var props = new PropWatch(session);
         player.ChooseLevel(shownLevel - 1);
         var drive = new LevelDrive(player).SetOff();
         var outcome = drive.DriveToFinish();
         var driver = drive.Driver;
         Console.WriteLine(FormattableString.Invariant(
-            $"level={shownLevel} vehicle={vehicle} result={outcome.ToString().ToLowerInvariant()} seconds={driver.SecondsDriven:0.0} metres={driver.Distance:0} rescues={driver.Rescues} rock_hits={OffroadCarController.instance.count}"));
+            $"level={shownLevel} vehicle={vehicle} result={outcome.ToString().ToLowerInvariant()} seconds={driver.SecondsDriven:0.0} metres={driver.Distance:0} rescues={driver.Rescues} rock_hits={OffroadCarController.instance.count} {props.Field($"level {shownLevel}, vehicle {vehicle}")}"));
         return outcome == Outcome.Complete;
     }
 }

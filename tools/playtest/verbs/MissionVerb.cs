@@ -25,13 +25,14 @@ public sealed class MissionVerb : IVerb
     private static bool Play(MissionPlay mission, District district, bool isIdle)
     {
         using var session = new PlaySession();
+        var props = new PropWatch(session);
         var drive = MissionDrive.Enter(new ScriptedPlayer(session), district);
         var expected = isIdle && mission.IsTimed ? MissionResult.Lost : MissionResult.Won;
         for (var round = 0; round < (isIdle ? 1 : mission.Rounds); round++)
         {
             var result = drive.Attempt(mission, isIdle);
             var outcome = $"mission={mission.Name} biome={district.Name} result={result}".ToLowerInvariant();
-            Console.WriteLine(FormattableString.Invariant($"{outcome} seconds={drive.Clock.Seconds:0.0} limit={drive.Clock.Limit:0}{mission.Details}"));
+            Console.WriteLine(FormattableString.Invariant($"{outcome} seconds={drive.Clock.Seconds:0.0} limit={drive.Clock.Limit:0}{mission.Details} {props.Field(outcome)}"));
             if (result != expected) return false;
         }
 
