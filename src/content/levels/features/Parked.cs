@@ -16,10 +16,7 @@ public sealed record Parked(float At, float Across, Coachwork Vehicle, float Tur
 
     public static SceneObject Place(SceneObject parent, Coachwork coachwork, Pose onGround)
     {
-        var vehicle = parent.Spawn(DisplayVehicle.Of(coachwork), onGround);
-        vehicle.Tag = Tags.OtherVehicle;
-        var bodywork = coachwork.Meshes.Bodywork;
-        vehicle.Add(new BoxCollider { Centre = bodywork.Centre, Size = bodywork.Size });
+        var vehicle = DisplayVehicle.Park(parent, DisplayVehicle.Of(coachwork), coachwork, onGround);
         foreach (var part in vehicle.FindAllBelow<Model>()) part.ViewDistance = 130;
         return vehicle;
     }

@@ -20,7 +20,10 @@ public sealed class Prop(string name, Action<MeshBuilder> model)
     /// <summary>What stops a vehicle. A thing with none, and none that <see cref="Fit"/> adds, must be <see cref="IsSoft"/>.</summary>
     public IReadOnlyList<Bounds> Boxes { get; init; } = [];
 
-    /// <summary>Driven through: it is soft or small, such as a cone or a camp fire, or hangs out of a vehicle's reach.</summary>
+    /// <summary>
+    /// Driven through: it is soft or small, such as a cone or a camp fire, or hangs out of a vehicle's reach. One that stands on the
+    /// ground goes by the tag of a bush.
+    /// </summary>
     public bool IsSoft { get; init; }
 
     public float ViewDistance { get; init; } = float.PositiveInfinity;

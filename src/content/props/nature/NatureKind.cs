@@ -39,7 +39,7 @@ public sealed class NatureKind(string name, Storey storey, Action<MeshBuilder, i
     /// <summary>What a vehicle meets. A kind with none must be <see cref="IsSoft"/>.</summary>
     public Solid? Solid { get; init; }
 
-    /// <summary>Driven through without a sound: grass, flowers, toadstools and the like.</summary>
+    /// <summary>Driven through without a sound: grass, flowers, toadstools and the like. They go by the tag of a bush.</summary>
     public bool IsSoft { get; init; }
 
     /// <summary>Two-sided for anything with single leaves.</summary>
@@ -52,7 +52,12 @@ public sealed class NatureKind(string name, Storey storey, Action<MeshBuilder, i
     {
         var one = parent.CreateChild(Name);
         one.Add(new Scatter([new Scatter.Detail(Mesh, Details[^1].Distance * copy.Scale)], [copy]) { Material = Material });
-        if (SolidOrSoft() is not { } solid) return one;
+        if (SolidOrSoft() is not { } solid)
+        {
+            one.Tag = Tags.Bush;
+            return one;
+        }
+
         one.Tag = solid.Tag;
         one.Add(new ObstacleCollider([solid.ToObstacle(copy)]) { IsTrigger = solid.GivesWay });
         return one;
