@@ -16,7 +16,7 @@ public static class Shrubs
     { Solid = new Solid(Tags.Tree, 0.35f, 4), Steepest = 25, Variety = 0.12f };
 
     public static NatureKind PricklyPear { get; } = new("Prickly pear", Storey.Undergrowth, ModelPricklyPear, 80)
-    { Solid = new Solid(Tags.Bush, 0.6f, 1), Clearance = 1 };
+    { IsSoft = true, Clearance = 1 };
 
     public static NatureKind Log { get; } = new("Log", Storey.Undergrowth, ModelLog, 60)
     { Solid = new Solid(Tags.Tree, 0.38f, 0.6f) { Length = 4.4f }, Clearance = 3.2f, Lean = 1, Steepest = 24, Wading = 0.3f };
