@@ -51,9 +51,8 @@ public sealed record CheckPost(float At) : Feature
         set.Dress(Clutter.TyreStack, new(-edge - 1.4f, 0, BarrierAhead), turn: 0);
         set.Dress(Camp.StreetLamp, new(edge + 1.4f, 0, 11), turn: 0);
         for (var cone = 0; cone < 8; cone++) set.Dress(Clutter.Cone, new(cone % 2 == 0 ? edge : -edge, 0, 6 - cone / 2 * 4), turn: 0);
-        var wagon = set.Site.Root.Spawn(DisplayVehicle.Of(VehicleCatalogue.Police), set.Pose(new(-edge - 4, 0, 11), turn: 150));
-        wagon.Tag = Tags.OtherVehicle;
-        wagon.Add(new BoxCollider { Centre = Vector3.UnitY, Size = new(2.1f, 2, 4.8f) });
+        var police = VehicleCatalogue.Police;
+        DisplayVehicle.Park(set.Site.Root, DisplayVehicle.Of(police), police, set.Pose(new(-edge - 4, 0, 11), turn: 150));
         return set.Dress(Frontier.Barrier(2 * edge + 0.8f), new(edge + 0.9f, 0, BarrierAhead), turn: 0).FindChild("Boom")!;
     }
 

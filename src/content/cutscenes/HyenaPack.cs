@@ -16,7 +16,9 @@ public sealed record HyenaPack(float At) : Feature
     private const float End = hyenaAnimScript.Seconds;
 
     private static readonly Vector3 Meal = new(1.5f, 0, 17);
-    private static readonly Prop Bones = new("Bones", ModelBones) { ViewDistance = 100 };
+
+    // What is left of the meal lies low enough to drive over.
+    private static readonly Prop Bones = new("Bones", ModelBones) { IsSoft = true, ViewDistance = 100 };
 
     public override IEnumerable<Landform> Shape(Level level) => [new Apron(level.Track.Route, At - 16, At + 24, HalfWidth: 12)];
 

@@ -14,7 +14,9 @@ internal static class OldGiant
     private static readonly Colour Bark = Colour.Hex(0x6A4A32);
     private static readonly Colour Heartwood = Colour.Hex(0xE8C98E);
     private static readonly Prop Stump = new("Old giant", ModelStump) { Tag = Tags.Tree, Boxes = [Prop.Standing(1.3f, BreakHeight, 1.3f)] };
-    private static readonly Prop Top = new("Top", ModelTop);
+
+    // It comes down high across the trail, for vehicles to drive under.
+    private static readonly Prop Top = new("Top", ModelTop) { IsSoft = true };
 
     public static ParticleStyle Splinters { get; } = new()
     {

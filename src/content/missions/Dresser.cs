@@ -25,11 +25,12 @@ internal sealed record Dresser(WorldSite Site, District District, Plot Plot, Sce
     public void Strew(Prop prop, IEnumerable<Pose> poses)
     {
         var group = Parent.CreateChild("Strewn Props");
+        group.Tag = prop.Tag;
         Scatter.Copy[] copies = [.. poses.Select(pose => new Scatter.Copy(Site.Land.Ground(pose.Position.OnMap()), 1, pose.Rotation, Colour.White.Pack()))];
         group.Add(new Scatter([new(prop.Mesh, Math.Min(prop.ViewDistance, FarthestStrewn))], copies));
-        foreach (var copy in copies)
-            foreach (var box in prop.Boxes)
-                group.CreateChild("Solid", copy.Position, copy.Rotation).Add(new BoxCollider { Centre = box.Centre, Size = box.Size }).Owner.Tag = prop.Tag;
+        prop.Check(prop.Boxes.Count > 0);
+        if (prop.Boxes.Count == 0) return;
+        foreach (var copy in copies) prop.MakeSolid(group.CreateChild("Solid", copy.Position, copy.Rotation));
     }
 
     public void Crowd(int count, Gesture gesture, float across, float ahead, float turn)

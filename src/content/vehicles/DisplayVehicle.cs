@@ -14,6 +14,16 @@ public static class DisplayVehicle
         foreach (var (index, wheel) in rig.Wheels.Index()) wheel.Mesh.Get<Model>().Mesh = coachwork.Meshes.Tyres[index % 2];
     });
 
+    /// <summary>Leaves one standing where a vehicle may run into it, as solid as its bodywork.</summary>
+    public static SceneObject Park(SceneObject parent, Template vehicle, Coachwork coachwork, Pose onGround)
+    {
+        var parked = parent.Spawn(vehicle, onGround);
+        var bodywork = coachwork.Meshes.Bodywork;
+        parked.Tag = Tags.OtherVehicle;
+        parked.Add(new BoxCollider { Centre = bodywork.Centre, Size = bodywork.Size });
+        return parked;
+    }
+
     public static void AddGlass(SceneObject body, Coachwork coachwork)
     {
         if (coachwork.Meshes.Glass.Indices.Length > 0) body.Add(new Model(coachwork.Meshes.Glass, Glazing) { CastsShadow = false });

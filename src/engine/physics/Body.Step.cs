@@ -16,7 +16,10 @@ public sealed partial class Body
         if (needsRefit) Refit();
         if (IsFree) TakeOverChanges();
         else GlideToObject();
-        if (Wheels.Count > 0) Rigid.SetActivationState(true);
+        // A vehicle meets walls at speed: without continuous collision it sinks a step's travel into one before it is pushed out.
+        var isVehicle = Wheels.Count > 0;
+        if (Rigid.EnableCcd != isVehicle) Rigid.EnableCcd = isVehicle;
+        if (isVehicle) Rigid.SetActivationState(true);
 
         var motion = UnhinderedMotion();
         WheelSolver.Run(Wheels, ref motion, IsFree);

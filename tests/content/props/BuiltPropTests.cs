@@ -36,4 +36,23 @@ public class BuiltPropTests
         Assert.True(end.Z > 85 && end.X > (end.Z - 60) / 3, $"It ended at {end}.");
         Assert.Equal(0, ground.Rollovers);
     });
+
+    // Each drove through, or rode up onto, what it met: a sign and a lantern had no collider, barrels and a boulder were lower than
+    // a bonnet and a vehicle rode up their fronts, and a lamp post's box was sunk into at every knock.
+    [Theory]
+    [InlineData(0, "sign")]
+    [InlineData(0, "lantern")]
+    [InlineData(0, "street-lamp")]
+    [InlineData(0, "graves")]
+    [InlineData(0, "boulder")]
+    [InlineData(8, "barrels")]
+    [InlineData(8, "tent")]
+    public Task AVehicleDrivenIntoASolidThingStopsAgainstItAndBacksAway(int vehicle, string kind) => FreshProcess.Run(() =>
+    {
+        var trial = new PropTrial(VehicleCatalogue.All[vehicle].Playable, SolidKinds.All.First(each => each.Word == kind), yaw: 180);
+        Assert.InRange(trial.ImpactSpeed, 7.5f, 8.5f);
+        Assert.True(trial.IsStopped);
+        Assert.Equal(0, trial.StuckSeconds);
+        Assert.Equal(0, trial.StepsThrough);
+    });
 }

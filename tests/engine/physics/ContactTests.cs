@@ -143,6 +143,25 @@ public sealed class ContactTests : IDisposable
         double Below(Vector3 from) => test.Scene.Physics.Raycast(from, -Vector3.UnitY, 10, LayerMask.All, out var hit) ? Math.Round(hit.Distance, 2) : 0;
     }
 
+    [Fact]
+    public void The_overlap_of_a_body_goes_by_how_deep_it_lies_in_a_solid_and_passes_over_triggers_and_its_own_parts()
+    {
+        var crate = Crate(Vector3.Zero, new Body { UsesGravity = false, IsKinematic = true });
+        crate.CreateChild("Lid", Vector3.UnitY * 0.5f).Add(new BoxCollider());
+        test.Add(new BoxCollider { IsTrigger = true, Size = new(4) });
+        var wall = test.Add(new BoxCollider { Centre = new(0.7f, 0, 0) }).Owner;
+        test.RunFrames(2);
+
+        var inside = test.Scene.Physics.DeepestOverlap(crate.Get<Body>(), out var depth);
+        Assert.Same(wall, inside?.Owner);
+        Assert.InRange(depth, 0.28f, 0.32f);
+
+        wall.Position = Vector3.UnitX * 3;
+        test.RunFrames(2);
+        Assert.Null(test.Scene.Physics.DeepestOverlap(crate.Get<Body>(), out depth));
+        Assert.Equal(0, depth);
+    }
+
     private SceneObject Crate(Vector3 position, Body body)
     {
         var crate = test.Scene.Root.CreateChild("Crate", position);

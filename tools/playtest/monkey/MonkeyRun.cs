@@ -7,12 +7,18 @@ public sealed class MonkeyRun(int seed, float minutes)
 {
     private const float SecondsBetweenChecks = 40;
     private const float UnderGroundMetres = 2;
+    private const float LongestStuckSeconds = 10;
+
+    private readonly StuckWatch stuck = new();
 
     private Scene? lastScene;
 
     public int Exceptions { get; private set; }
     public int DeadEnds { get; private set; }
     public int Scenes { get; private set; }
+
+    /// <summary>The longest that the vehicle stayed put while both forwards and backwards were tried.</summary>
+    public float StuckSeconds => stuck.LongestSeconds;
 
     /// <summary>Each different thing that went wrong, and when it first did.</summary>
     public Dictionary<string, string> Findings { get; } = [];
@@ -35,6 +41,7 @@ public sealed class MonkeyRun(int seed, float minutes)
             if (isCheckDue) nextCheck = time.RealNow + SecondsBetweenChecks;
         }
 
+        if (StuckSeconds > LongestStuckSeconds) Note(session.Runtime, $"The vehicle was stuck for {StuckSeconds:0} s at {stuck.LongestAt.Position}, leaning {stuck.LongestAt.Tilt:0} degrees.");
         return this;
     }
 
@@ -71,6 +78,7 @@ public sealed class MonkeyRun(int seed, float minutes)
     {
         if (runtime.Scenes.Active != lastScene) (lastScene, Scenes) = (runtime.Scenes.Active, Scenes + 1);
         if (runtime.Preferences.GetInt(PreferenceKeys.Cash) < 0) Note(runtime, "The balance is negative.");
+        stuck.Watch(runtime);
         if (OffroadCarController.instance.IfExists()?.Owner.Position is not { } position) return;
         if (!float.IsFinite(position.LengthSquared())) Note(runtime, "The vehicle's position is not finite.");
         else if (position.Y < lastScene.Physics.TerrainHeightAt(position.OnMap()) - UnderGroundMetres) Note(runtime, "The vehicle is under the ground.");

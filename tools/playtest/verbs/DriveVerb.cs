@@ -34,14 +34,14 @@ public sealed class DriveVerb : IVerb
     private static bool Drive(int shownLevel, int vehicle)
     {
         using var session = new PlaySession(new SessionOptions { SavedGame = SavedGames.Reached(shownLevel - 1, vehicle) });
-        var (player, sight) = (new ScriptedPlayer(session), SightWatch.Over(session));
+        var (player, sight, props) = (new ScriptedPlayer(session), SightWatch.Over(session), new PropWatch(session));
         player.ChooseLevel(shownLevel - 1);
         var drive = new LevelDrive(player).SetOff();
         var outcome = drive.DriveToFinish();
         WatchTheFinish(session, sight);
         var driver = drive.Driver;
         Console.WriteLine(FormattableString.Invariant(
-            $"level={shownLevel} vehicle={vehicle} result={outcome.ToString().ToLowerInvariant()} seconds={driver.SecondsDriven:0.0} metres={driver.Distance:0} rescues={driver.Rescues} rock_hits={OffroadCarController.instance.count}{sight.Field}"));
+            $"level={shownLevel} vehicle={vehicle} result={outcome.ToString().ToLowerInvariant()} seconds={driver.SecondsDriven:0.0} metres={driver.Distance:0} rescues={driver.Rescues} rock_hits={OffroadCarController.instance.count}{sight.Field} {props.Field($"level {shownLevel}, vehicle {vehicle}")}"));
         if (sight.LongestHidden > 0) Console.Error.WriteLine($"level={shownLevel} vehicle={vehicle} hidden longest by {sight.Worst}");
         return outcome == Outcome.Complete;
     }

@@ -25,14 +25,14 @@ public sealed class MissionVerb : IVerb
     private static bool Play(MissionPlay mission, District district, bool isIdle)
     {
         using var session = new PlaySession();
-        var sight = SightWatch.Over(session);
+        var (sight, props) = (SightWatch.Over(session), new PropWatch(session));
         var drive = MissionDrive.Enter(new ScriptedPlayer(session), district);
         var expected = isIdle && mission.IsTimed ? MissionResult.Lost : MissionResult.Won;
         for (var round = 0; round < (isIdle ? 1 : mission.Rounds); round++)
         {
             var result = drive.Attempt(mission, isIdle);
             var outcome = $"mission={mission.Name} biome={district.Name} result={result}".ToLowerInvariant();
-            Console.WriteLine(FormattableString.Invariant($"{outcome} seconds={drive.Clock.Seconds:0.0} limit={drive.Clock.Limit:0}{mission.Details}{sight.Field}"));
+            Console.WriteLine(FormattableString.Invariant($"{outcome} seconds={drive.Clock.Seconds:0.0} limit={drive.Clock.Limit:0}{mission.Details}{sight.Field} {props.Field(outcome)}"));
             if (sight.LongestHidden > 0) Console.Error.WriteLine($"{outcome} hidden longest by {sight.Worst}");
             if (result != expected) return false;
         }

@@ -14,7 +14,8 @@ public sealed class MonkeyVerb : IVerb
 
         var run = new MonkeyRun(seed, minutes).Play();
         foreach (var (finding, circumstances) in run.Findings) Console.Error.WriteLine($"Seed {seed}, {circumstances}: {finding}");
-        Console.WriteLine($"seed={seed} exceptions={run.Exceptions} dead_ends={run.DeadEnds} scenes={run.Scenes} findings={run.Findings.Count}");
+        Console.WriteLine(FormattableString.Invariant(
+            $"seed={seed} exceptions={run.Exceptions} dead_ends={run.DeadEnds} scenes={run.Scenes} stuck_s={run.StuckSeconds:0.0} findings={run.Findings.Count}"));
         return run.Findings.Count == 0;
     }
 }

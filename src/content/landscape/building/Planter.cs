@@ -26,7 +26,8 @@ internal sealed class Planter(Land land)
                 var holder = (storey == Storey.Cover ? grass : nature).CreateChild(kind.Key.Name);
                 var details = kind.Key.Details.Select(detail => detail with { Distance = detail.Distance * land.Plan.DetailReach });
                 holder.Add(new Scatter([.. details], [.. kind]) { Material = kind.Key.Material, CastsShadow = storey != Storey.Cover });
-                if (kind.Key.Solid is { } solid) MakeSolid(holder, solid, kind.Where(copy => IsWithinReach(copy.Position, solid)));
+                if (kind.Key.SolidOrSoft() is { } solid) MakeSolid(holder, solid, kind.Where(copy => IsWithinReach(copy.Position, solid)));
+                else holder.Tag = Tags.Bush;
             }
     }
 

@@ -9,13 +9,15 @@ internal sealed record OtherVehicle(SceneObject Root, SceneObject[] Wheels, Stan
     /// <summary>The drivers look ahead from the vehicle's origin, so that is at the height of a bumper.</summary>
     public const float OriginHeight = 0.9f;
 
+    private const float Rounding = 0.15f;
+
     public static OtherVehicle Place(LevelSite site, Coachwork coachwork, Pose onGround)
     {
         var root = site.Root.CreateChild(coachwork.Name);
         (root.Tag, root.Layer) = (Tags.OtherVehicle, Layers.Vehicle);
         root.Pose = onGround with { Position = onGround.Position + Vector3.UnitY * OriginHeight };
         var bodywork = coachwork.Meshes.Bodywork;
-        root.Add(new BoxCollider { Size = bodywork.Size, Centre = bodywork.Centre - Vector3.UnitY * OriginHeight });
+        root.Add(new HullCollider { Points = RoundedCorners(bodywork, -Vector3.UnitY * OriginHeight), Margin = Rounding });
         root.Add(new Body { IsKinematic = true, Friction = 0 });
 
         // The driver turns the wheels, so the rig only puts the parts in their places.
@@ -46,5 +48,12 @@ internal sealed record OtherVehicle(SceneObject Root, SceneObject[] Wheels, Stan
         DrivenBy(agent, range, outing.ParkingSpot);
         Root.Add(new AgentRoller { Agent = agent, Vehicle = this });
         return agent;
+    }
+
+    // Rounded as the player's hull is, so that the two slide off each other where a box's corner would cut into it.
+    private static Vector3[] RoundedCorners(Bounds box, Vector3 offset)
+    {
+        var (middle, half) = (box.Centre + offset, box.Size / 2 - new Vector3(Rounding));
+        return [.. Enumerable.Range(0, 8).Select(corner => middle + half * new Vector3((corner & 1) * 2 - 1, (corner >> 1 & 1) * 2 - 1, (corner >> 2) * 2 - 1))];
     }
 }

@@ -43,7 +43,8 @@ public sealed record Finish(bool IsTowPoint) : Feature
     private static void StrandCar(LevelSite site, float at)
     {
         var stuck = site.Standing(at + 4.5f, 1.2f);
-        var car = site.Root.Spawn(DisplayVehicle.Of(new Yak()), stuck.Place(new Pose(new Vector3(0, -0.12f, 0), Rotations.FromEuler(3, 25, 5))));
+        var yak = new Yak();
+        var car = DisplayVehicle.Park(site.Root, DisplayVehicle.Of(yak), yak, stuck.Place(new Pose(new Vector3(0, -0.12f, 0), Rotations.FromEuler(3, 25, 5))));
         foreach (var part in car.FindAllBelow<Model>()) part.ViewDistance = Math.Min(part.ViewDistance, CarViewDistance);
         Course.CheckpointFlags(site.Route.At(at).Width + 1).Place(site.Root, site.Standing(at - ArchLead - 4, 0));
         foreach (var across in (float[])[-3.2f, -2.2f, 3.4f]) Clutter.Cone.Place(site.Root, site.Standing(at + 1.5f, across));

@@ -41,7 +41,9 @@ public sealed record Landslide(float At, Side From) : Feature
         rock.Tag = Tags.Rock;
         rock.Add(new SphereCollider { Radius = radius * 0.85f });
         AddStone(rock, biome, -Vector3.UnitY * radius * 0.25f, radius);
-        AddStone(rubble, biome, site.Ground(at, site.Route.At(at).Outside(From, Uphill + 1.5f * index - 1.2f)), 0.6f);
+        var stone = AddStone(rubble, biome, site.Ground(at, site.Route.At(at).Outside(From, Uphill + 1.5f * index - 1.2f)), 0.6f);
+        stone.Tag = Tags.Rock;
+        stone.Add(new SphereCollider { Centre = Vector3.UnitY * 0.4f, Radius = 0.75f });
 
         var touch = rock.CreateChild("Touch");
         touch.Tag = Tags.FallingRock;
@@ -53,11 +55,12 @@ public sealed record Landslide(float At, Side From) : Feature
         return body;
     }
 
-    private static void AddStone(SceneObject parent, Biome biome, Vector3 position, float scale)
+    private static SceneObject AddStone(SceneObject parent, Biome biome, Vector3 position, float scale)
     {
         var stone = parent.CreateChild("Stone", position);
         stone.LocalScale = new Vector3(0.9f, 1.1f, 1) * scale;
         stone.Add(new Model(biome.Boulder.Mesh) { ViewDistance = 200 });
+        return stone;
     }
 
     private static ParticleStyle Dust(Colour earth) => new()

@@ -12,11 +12,12 @@ public sealed record Parked(float At, float Across, Coachwork Vehicle, float Tur
         return [new Clearing(point.OnMap(), 4, point.Y + 0.1f)];
     }
 
-    public override void Build(LevelSite site)
+    public override void Build(LevelSite site) => Place(site.Root, Vehicle, site.Standing(At, Across, Turn));
+
+    public static SceneObject Place(SceneObject parent, Coachwork coachwork, Pose onGround)
     {
-        var vehicle = site.Root.Spawn(DisplayVehicle.Of(Vehicle), site.Standing(At, Across, Turn));
-        vehicle.Tag = Tags.OtherVehicle;
-        vehicle.Add(new BoxCollider { Centre = Vector3.UnitY, Size = new(2.1f, 2, 4.6f) });
+        var vehicle = DisplayVehicle.Park(parent, DisplayVehicle.Of(coachwork), coachwork, onGround);
         foreach (var part in vehicle.FindAllBelow<Model>()) part.ViewDistance = 130;
+        return vehicle;
     }
 }

@@ -19,7 +19,10 @@ public sealed record Reflectors(float From, float To) : Feature
     private void Line(LevelSite site, Side side, Mesh post)
     {
         var feet = site.Route.Every(Spacing, From, To).Select(point => site.Ground(point.Distance, point.Outside(side, Verge)));
-        site.Root.CreateChild("Reflectors").Add(
+        // Thin posts that bend under a bumper and spring back, as a bush does.
+        var line = site.Root.CreateChild("Reflectors");
+        line.Tag = Tags.Bush;
+        line.Add(
             new Scatter([new(post, ViewDistance)], [.. feet.Select(foot => new Scatter.Copy(foot, 1, Quaternion.Identity, Colour.White.Pack()))]));
     }
 }

@@ -79,9 +79,8 @@ internal sealed class BombSite : IAttraction
         green.Crowd(3, Gesture.Wave, -20, -50, turn: 20);
         Person.Place(green.Parent, Outfit.Police, green.Site.Standing(green.Place(11, -44), heading: 20), Gesture.Wave);
 
-        var wagon = green.Parent.Spawn(DisplayVehicle.Of(VehicleCatalogue.Police).SeenOnlyNearby(), green.Site.Standing(green.Place(15, -43), heading: 50));
-        var body = VehicleCatalogue.Police.Meshes.Bodywork;
-        wagon.Add(new BoxCollider { Centre = body.Centre, Size = body.Size }).Owner.Tag = Tags.OtherVehicle;
+        var police = VehicleCatalogue.Police;
+        DisplayVehicle.Park(green.Parent, DisplayVehicle.Of(police).SeenOnlyNearby(), police, green.Site.Standing(green.Place(15, -43), heading: 50));
     }
 
     private static SceneObject Patch(Dresser green, int column, int row) => green.Berth("Bomb Patch", column * PatchPitch, row * PatchPitch, turn: 0);

@@ -50,7 +50,7 @@ internal sealed class VehicleStops : IAttraction
         return stop;
     }
 
-    private static Prop Station(Paint livery) => new("Filling station", mesh => ModelStation(mesh, livery))
+    internal static Prop Station(Paint livery) => new("Filling station", mesh => ModelStation(mesh, livery))
     {
         Tag = Tags.Hut,
         ViewDistance = 300,

@@ -22,7 +22,8 @@ internal static class Arena
         ViewDistance = ViewDistance,
     };
 
-    public static Prop Banner(Paint livery) => new("Banner", mesh => ModelBanner(mesh, livery)) { ViewDistance = ViewDistance };
+    public static Prop Banner(Paint livery) => new("Banner", mesh => ModelBanner(mesh, livery))
+    { Tag = Tags.Fence, Boxes = [Prop.Standing(0.4f, 6.2f, 0.4f)], ViewDistance = ViewDistance };
 
     private static void ModelGrandstand(MeshBuilder mesh, Paint livery)
     {

@@ -16,7 +16,7 @@ internal static class Sawmill
     public static Prop Planks { get; } = new("Planks", ModelPlanks) { Tag = Tags.Fence, Boxes = [Prop.Standing(2, 1.5f, 4.4f)], ViewDistance = 160 };
 
     /// <summary>Low enough to drive over, and so not solid.</summary>
-    public static Prop Stump { get; } = new("Stump", mesh => mesh.Log(DarkTimber, new(0, -0.4f, 0), new(0.03f, 0.36f, 0), 0.42f, sides: 7)) { ViewDistance = 110 };
+    public static Prop Stump { get; } = new("Stump", mesh => mesh.Log(DarkTimber, new(0, -0.4f, 0), new(0.03f, 0.36f, 0), 0.42f, sides: 7)) { IsSoft = true, ViewDistance = 110 };
 
     private static void AddBlade(SceneObject shed)
     {

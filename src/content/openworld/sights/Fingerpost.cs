@@ -21,7 +21,7 @@ internal static class Fingerpost
         foreach (var (index, arm) in arms.Index())
             using (mesh.At(new Pose(new Vector3(0, 3.7f - index * 0.75f, 0), arm.Turn - 90))) ModelArm(mesh, arm.District);
     })
-    { ViewDistance = 160 };
+    { Tag = Tags.Fence, Boxes = [Prop.Standing(0.4f, 4.4f, 0.4f)], ViewDistance = 160 };
 
     private static void ModelArm(MeshBuilder mesh, District district)
     {

@@ -17,7 +17,7 @@ internal sealed class MarketSquare : IAttraction
         mesh.BothSides(() => mesh.Post(White, new(6.6f, 7, 0), 0.08f, sides: 4));
         mesh.Bunting(new(-6.6f, 6.9f, 0), new(6.6f, 6.9f, 0), 18);
     })
-    { ViewDistance = 150 };
+    { Tag = Tags.Fence, Boxes = [Prop.Standing(0.4f, 7, 0.4f, x: -6.6f), Prop.Standing(0.4f, 7, 0.4f, x: 6.6f)], ViewDistance = 150 };
 
     private static Prop Maypole { get; } = new("Maypole", ModelMaypole) { Tag = Tags.Fence, Boxes = [Prop.Standing(3.4f, 1.6f, 3.4f)], ViewDistance = 220 };
 

@@ -21,8 +21,11 @@ public static class Camp
 
     public static IReadOnlyList<Prop> Tents { get; } = [Tent(Orange), Tent(Green), Tent(Blue)];
 
+    /// <summary>A ring of stones no higher than a kerb, which a tyre rolls over.</summary>
     public static Prop Fire { get; } = new("Camp fire", ModelFire)
     {
+        Tag = Tags.Bush,
+        IsSoft = true,
         LeansWithGround = true,
         Fit = fire =>
         {
@@ -33,9 +36,14 @@ public static class Camp
 
     /// <summary>Hangs on the forward side of its post.</summary>
     public static Prop Lantern { get; } = new("Lantern", ModelLantern)
-    { Fit = post => AddLight(post, new Vector3(0, 2.1f, 0.7f), range: 12), ViewDistance = 180 };
+    {
+        Tag = Tags.Fence,
+        Boxes = [Prop.Standing(0.4f, 2.9f, 0.4f)],
+        Fit = post => AddLight(post, new Vector3(0, 2.1f, 0.7f), range: 12),
+        ViewDistance = 180,
+    };
 
-    public static Prop StreetLamp { get; } = new("Street lamp", ModelStreetLamp) { Tag = Tags.Fence, Boxes = [Prop.Standing(0.3f, 4, 0.3f)], ViewDistance = 100 };
+    public static Prop StreetLamp { get; } = new("Street lamp", ModelStreetLamp) { Tag = Tags.Fence, Boxes = [Prop.Standing(0.4f, 4, 0.4f)], ViewDistance = 100 };
 
     private static void AddLight(SceneObject owner, Vector3 place, float range)
     {
@@ -44,7 +52,7 @@ public static class Camp
     }
 
     private static Prop Tent(Paint cloth) =>
-        new("Tent", mesh => ModelTent(mesh, cloth)) { Tag = Tags.Hut, Boxes = [Prop.Standing(2.2f, 1.6f, 3.2f)], LeansWithGround = true };
+        new("Tent", mesh => ModelTent(mesh, cloth)) { Tag = Tags.Hut, Boxes = [Prop.Standing(3.2f, 2, 3.8f)], LeansWithGround = true };
 
     private static void ModelTent(MeshBuilder mesh, Paint cloth)
     {

@@ -13,13 +13,17 @@ public static class Course
     private static readonly Paint Gold = new(Colour.Hex(0xFFC528), Gloss: 0.7f, Glow: 0.35f);
 
     /// <summary>Only the look of it, standing on its edge and centred on its origin.</summary>
-    public static Prop Coin { get; } = new("Coin", ModelCoin) { ViewDistance = 140 };
+    public static Prop Coin { get; } = new("Coin", ModelCoin) { IsSoft = true, ViewDistance = 140 };
 
     public static Prop StartArch(float width) => Arch("Start arch", width, Green);
 
     public static Prop FinishArch(float width) => Arch("Finish arch", width, Red);
 
-    public static Prop CheckpointFlags(float width) => new("Checkpoint flags", mesh => mesh.BothSides(() => ModelFlag(mesh, width / 2)));
+    public static Prop CheckpointFlags(float width) => new("Checkpoint flags", mesh => mesh.BothSides(() => ModelFlag(mesh, width / 2)))
+    {
+        Tag = Tags.Fence,
+        Boxes = [Prop.Standing(0.4f, 4.2f, 0.4f, x: -width / 2), Prop.Standing(0.4f, 4.2f, 0.4f, x: width / 2)],
+    };
 
     private static Prop Arch(string name, float width, Paint colour) => new(name, mesh => ModelArch(mesh, width / 2 + 0.35f, colour))
     {

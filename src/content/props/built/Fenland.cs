@@ -8,12 +8,19 @@ public static class Fenland
 {
     private static readonly Paint OldStone = Colour.Hex(0x85867C);
     private static readonly Paint Peat = Colour.Hex(0x4A3524);
+    private const int GraveCount = 7;
 
     /// <summary>Its origin is on the water line.</summary>
-    public static Prop Punt { get; } = new("Punt", ModelPunt) { ViewDistance = 140 };
+    public static Prop Punt { get; } = new("Punt", ModelPunt) { Tag = Tags.Fence, Boxes = [new Bounds(new(-0.8f, -0.3f, -2.4f), new(0.8f, 0.75f, 2.6f))], ViewDistance = 140 };
 
     public static Prop PeatStack { get; } = new("Peat stack", ModelPeatStack) { Tag = Tags.Hut, Boxes = [Prop.Standing(1.8f, 1.6f, 3.4f)], ViewDistance = 140 };
-    public static Prop Graves { get; } = new("Graves", ModelGraves) { LeansWithGround = true, ViewDistance = 140 };
+    public static Prop Graves { get; } = new("Graves", ModelGraves)
+    {
+        Tag = Tags.Rock,
+        Boxes = [.. Enumerable.Range(0, GraveCount).Select(GraveAt).Select(grave => Prop.Standing(0.9f, 1.9f, 0.9f, grave.X, grave.Z))],
+        LeansWithGround = true,
+        ViewDistance = 140,
+    };
     public static Prop RuinedTower { get; } = new("Ruined tower", ModelRuinedTower) { Tag = Tags.Hut, Boxes = [Prop.Standing(6, 12, 6)] };
 
     /// <summary>A gable that the trail runs through.</summary>
@@ -40,12 +47,14 @@ public static class Fenland
         }
     }
 
+    private static Vector3 GraveAt(int grave) => Vectors.FromHeading(grave * 137) * 1.4f * MathF.Sqrt(grave);
+
     private static void ModelGraves(MeshBuilder mesh)
     {
-        for (var grave = 0; grave < 7; grave++)
+        for (var grave = 0; grave < GraveCount; grave++)
         {
             var (stone, isCross) = (OldStone.Varied(grave), grave % 3 == 0);
-            using var _ = mesh.At(Vectors.FromHeading(grave * 137) * 1.4f * MathF.Sqrt(grave), new(grave % 3 * 7 - 7, grave * 6, grave % 4 * 6 - 9));
+            using var _ = mesh.At(GraveAt(grave), new(grave % 3 * 7 - 7, grave * 6, grave % 4 * 6 - 9));
             mesh.Box(stone, Vector3.Zero, isCross ? new(0.26f, 3.8f, 0.2f) : new(0.8f, 2.1f, 0.22f), bevel: isCross ? 0 : 0.1f);
             if (isCross) mesh.Box(stone, new(0, 1.35f, 0), new(1, 0.26f, 0.18f));
         }

@@ -8,8 +8,10 @@ public static class Landmarks
 {
     private const float SailDegreesPerSecond = 22;
 
+    /// <summary>They turn high above the ground, in front of a tower that stops whoever drives at them.</summary>
     private static readonly Prop Sails = new("Sails", ModelSails)
     {
+        IsSoft = true,
         Fit = sails => sails.Add(new SimpleRotator { direction = Vector3.UnitZ, rotationSpeed = SailDegreesPerSecond }),
     };
 

@@ -12,8 +12,10 @@ public static class Outposts
     private static readonly Paint Beacon = new(Colour.Hex(0xFF3524), Glow: 1);
     private static readonly Paint Enamel = White with { Glow = 0.12f };
 
+    /// <summary>It turns high above the ground, out of a vehicle's reach.</summary>
     private static readonly Prop Rotor = new("Rotor", ModelRotor)
     {
+        IsSoft = true,
         Fit = rotor => rotor.Add(new SimpleRotator { direction = Vector3.UnitZ, rotationSpeed = RotorDegreesPerSecond }),
     };
 
@@ -31,7 +33,7 @@ public static class Outposts
     { Tag = Tags.Fence, Boxes = [Prop.Standing(3, 3, 17)], LeansWithGround = true, ViewDistance = 320 };
 
     /// <summary>Stands on the bed of a lake, so its waterline is that high.</summary>
-    public static Prop Icebreaker { get; } = new("Icebreaker", ModelIcebreaker);
+    public static Prop Icebreaker { get; } = new("Icebreaker", ModelIcebreaker) { Tag = Tags.Hut, Boxes = [Prop.Standing(11, 8, 46, z: 2)] };
 
     private static void ModelIcebreaker(MeshBuilder mesh)
     {

@@ -3,13 +3,29 @@ namespace Mudline.Content.Props;
 /// <summary>A kind of built thing: one mesh, modelled when first needed, and what it is like to run into. Its origin is on the ground.</summary>
 public sealed class Prop(string name, Action<MeshBuilder> model)
 {
+    /// <summary>
+    /// No box stops short of this many metres, which is above the bonnet of the tallest vehicle: a vehicle would ride up the front of
+    /// a lower one and hang on it. So a tyre stack is taller than it looks, as a fence is.
+    /// </summary>
+    public const float WallHeight = 1.8f;
+
+    public string Name => name;
     public Mesh Mesh => field ??= MeshBuilder.Build(model);
 
     /// <summary>Metres from its origin to the corners of the ground it covers.</summary>
     public float Radius => Vector3.Max(-Mesh.Bounds.Min, Mesh.Bounds.Max).Flat().Length();
 
     public string Tag { get; init; } = SceneObject.Untagged;
+
+    /// <summary>What stops a vehicle. A thing with none, and none that <see cref="Fit"/> adds, must be <see cref="IsSoft"/>.</summary>
     public IReadOnlyList<Bounds> Boxes { get; init; } = [];
+
+    /// <summary>
+    /// Driven through: it is soft or small, such as a cone or a camp fire, or hangs out of a vehicle's reach. One that stands on the
+    /// ground goes by the tag of a bush.
+    /// </summary>
+    public bool IsSoft { get; init; }
+
     public float ViewDistance { get; init; } = float.PositiveInfinity;
 
     /// <summary>Lies on a slope, where a building would stand upright on its foundations.</summary>
@@ -33,11 +49,28 @@ public sealed class Prop(string name, Action<MeshBuilder> model)
         return Place(parent, new Pose(place.AtHeight(ground.HeightAt(place)), Rotations.LookAlong(forward, up)));
     }
 
+    /// <summary>Gives an object that stands for one of these its tag and its boxes.</summary>
+    public void MakeSolid(SceneObject stand)
+    {
+        stand.Tag = Tag;
+        foreach (var box in Boxes)
+        {
+            var wall = box.Min.Y < WallHeight ? box with { Max = box.Max with { Y = Math.Max(box.Max.Y, WallHeight) } } : box;
+            stand.Add(new BoxCollider { Centre = wall.Centre, Size = wall.Size });
+        }
+    }
+
+    /// <summary>A kind that a vehicle would pass through must say that it is soft, so that none is left so by mistake.</summary>
+    internal void Check(bool isSolid)
+    {
+        if (!isSolid && !IsSoft) throw new InvalidOperationException($"The {name} is neither solid nor soft.");
+    }
+
     private void Build(SceneObject prop)
     {
-        prop.Tag = Tag;
         prop.Add(new Model(Mesh) { ViewDistance = ViewDistance });
-        foreach (var box in Boxes) prop.Add(new BoxCollider { Centre = box.Centre, Size = box.Size });
+        MakeSolid(prop);
         Fit?.Invoke(prop);
+        Check(prop.FindAllBelow<Collider>().Any(static collider => !collider.IsTrigger));
     }
 }

@@ -13,7 +13,8 @@ public static class Relics
     public static Prop Wreck { get; } = new("Wreck", ModelWreck) { Tag = Tags.Fence, Boxes = [Prop.Standing(2, 1.5f, 4.8f)], LeansWithGround = true, ViewDistance = 220 };
 
     /// <summary>A beast as long as a lorry.</summary>
-    public static Prop Skeleton { get; } = new("Skeleton", ModelSkeleton) { LeansWithGround = true, ViewDistance = 220 };
+    public static Prop Skeleton { get; } = new("Skeleton", ModelSkeleton)
+    { Tag = Tags.Rock, Boxes = [Prop.Standing(3, 2.6f, 10.5f, z: -0.8f)], LeansWithGround = true, ViewDistance = 220 };
 
     public static Prop MineHead { get; } = new("Mine head", ModelMineHead) { Tag = Tags.Hut, Boxes = [Prop.Standing(4.6f, 9, 4.6f), Prop.Standing(4, 3, 4, x: 4.6f)] };
 

@@ -8,17 +8,19 @@ public static class Riverside
 {
     private const float WheelRadius = 3.1f;
 
-    private static readonly Prop MillWheel = new("Mill wheel", ModelWheel) { Fit = wheel => wheel.Add(new SimpleRotator { direction = Vector3.UnitZ, rotationSpeed = 28 }) };
+    // The mill's boxes stand round it, where they need not turn.
+    private static readonly Prop MillWheel = new("Mill wheel", ModelWheel)
+    { IsSoft = true, Fit = wheel => wheel.Add(new SimpleRotator { direction = Vector3.UnitZ, rotationSpeed = 28 }) };
 
     public static Prop WaterMill { get; } = new("Water mill", ModelMill)
     {
         Tag = Tags.Hut,
-        Boxes = [Prop.Standing(7, 7, 8)],
+        Boxes = [Prop.Standing(7, 7, 8), Prop.Standing(2 * WheelRadius, 2 * WheelRadius - 0.9f, 1.4f, z: 5)],
         Fit = mill => MillWheel.Place(mill, mill.Pose.Place(new Pose(new Vector3(0, WheelRadius - 0.9f, 5)))),
     };
 
     /// <summary>With a canoe tied to it.</summary>
-    public static Prop Jetty { get; } = new("Jetty", ModelJetty) { ViewDistance = 160 };
+    public static Prop Jetty { get; } = new("Jetty", ModelJetty) { Tag = Tags.Fence, Boxes = [Prop.Standing(2.1f, 0.9f, 8, z: 3.7f)], ViewDistance = 160 };
 
     private static void ModelMill(MeshBuilder mesh)
     {

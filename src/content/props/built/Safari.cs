@@ -10,7 +10,8 @@ public static class Safari
 
     public static IReadOnlyList<Prop> Balloons { get; } = [Balloon(Red, Amber), Balloon(Blue, White), Balloon(Green, Orange)];
 
-    private static Prop Balloon(Paint first, Paint second) => new("Balloon", mesh => ModelBalloon(mesh, first, second));
+    // Balloons float, far out of a vehicle's reach.
+    private static Prop Balloon(Paint first, Paint second) => new("Balloon", mesh => ModelBalloon(mesh, first, second)) { IsSoft = true };
 
     private static void ModelRoundHut(MeshBuilder mesh)
     {

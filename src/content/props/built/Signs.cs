@@ -13,17 +13,23 @@ public static class Signs
     // Light enough for the vehicle's nudge to toss it into the air.
     private const float KnockOverKilograms = 0.6f;
 
-    public static Prop PointingLeft { get; } = Sign(mesh => ModelPointer(mesh, side: -1));
-    public static Prop PointingRight { get; } = Sign(mesh => ModelPointer(mesh, side: 1));
-    public static Prop ChevronsLeft { get; } = Sign(mesh => ModelFixedChevrons(mesh, side: -1));
-    public static Prop ChevronsRight { get; } = Sign(mesh => ModelFixedChevrons(mesh, side: 1));
-    public static Prop Warning { get; } = Sign(mesh => ModelWarning(mesh, DrawExclamation));
-    public static Prop FallingRocks { get; } = Sign(mesh => ModelWarning(mesh, DrawRocks));
-    public static Prop Ford { get; } = Sign(mesh => ModelWarning(mesh, DrawWaves));
+    // A board hangs at the height of a roof, so its box goes down to the ground: a roof that slid in under its edge would stick there.
+    private static readonly Bounds[] Pointer = [Prop.Standing(2.2f, 2.4f, 0.4f)];
+    private static readonly Bounds[] Chevrons = [Prop.Standing(2.1f, 1.9f, 0.4f)];
+    private static readonly Bounds[] Diamond = [Prop.Standing(1.7f, 3.05f, 0.4f)];
+
+    public static Prop PointingLeft { get; } = Sign(mesh => ModelPointer(mesh, side: -1), Pointer);
+    public static Prop PointingRight { get; } = Sign(mesh => ModelPointer(mesh, side: 1), Pointer);
+    public static Prop ChevronsLeft { get; } = Sign(mesh => ModelFixedChevrons(mesh, side: -1), Chevrons);
+    public static Prop ChevronsRight { get; } = Sign(mesh => ModelFixedChevrons(mesh, side: 1), Chevrons);
+    public static Prop Warning { get; } = Sign(mesh => ModelWarning(mesh, DrawExclamation), Diamond);
+    public static Prop FallingRocks { get; } = Sign(mesh => ModelWarning(mesh, DrawRocks), Diamond);
+    public static Prop Ford { get; } = Sign(mesh => ModelWarning(mesh, DrawWaves), Diamond);
     public static Prop KnockOverLeft { get; } = KnockOver(side: -1);
     public static Prop KnockOverRight { get; } = KnockOver(side: 1);
 
-    private static Prop Sign(Action<MeshBuilder> model) => new("Sign", FacingTraffic(model)) { ViewDistance = ReadableDistance };
+    private static Prop Sign(Action<MeshBuilder> model, Bounds[] boxes) =>
+        new("Sign", FacingTraffic(model)) { Tag = Tags.Fence, Boxes = boxes, ViewDistance = ReadableDistance };
 
     private static Prop KnockOver(float side) => new("Knock-over sign", FacingTraffic(mesh => ModelStandingChevrons(mesh, side)))
     {

@@ -17,7 +17,8 @@ public static class Winter
     public static Prop Igloo { get; } = new("Igloo", ModelIgloo) { Tag = Tags.Hut, Boxes = [Prop.Standing(4.4f, 2.6f, 4.4f)], ViewDistance = 240 };
     public static IReadOnlyList<Prop> FishingHuts { get; } = [FishingHut(Red), FishingHut(Green), FishingHut(Amber)];
 
-    private static Prop Gondola(Paint paint) => new("Gondola", mesh => ModelGondola(mesh, paint)) { ViewDistance = 200 };
+    // A gondola hangs from its cable over the heads of those below.
+    private static Prop Gondola(Paint paint) => new("Gondola", mesh => ModelGondola(mesh, paint)) { IsSoft = true, ViewDistance = 200 };
 
     private static Prop FishingHut(Paint paint) =>
         new("Fishing hut", mesh => ModelFishingHut(mesh, paint)) { Tag = Tags.Hut, Boxes = [Prop.Standing(2.8f, 3, 3.2f)], ViewDistance = 240 };

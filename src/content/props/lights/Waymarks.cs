@@ -2,7 +2,7 @@ using static Mudline.Content.Props.BuildingPaints;
 
 namespace Mudline.Content.Props;
 
-/// <summary>What shows the way through darkness and cloud, and cheers it. None of it is solid.</summary>
+/// <summary>What shows the way through darkness and cloud, and cheers it. Only the posts of a garland are solid.</summary>
 public static class Waymarks
 {
     private const float GarlandHeight = 6;
@@ -41,7 +41,7 @@ public static class Waymarks
         mesh.BothSides(() => mesh.Post(Timber, new(width / 2, GarlandHeight + 0.2f, 0), 0.09f, sides: 5));
         strung(mesh);
     })
-    { ViewDistance = 260 };
+    { Tag = Tags.Fence, Boxes = [Prop.Standing(0.4f, GarlandHeight, 0.4f, x: -width / 2), Prop.Standing(0.4f, GarlandHeight, 0.4f, x: width / 2)], ViewDistance = 260 };
 
     private static void ModelReflector(MeshBuilder mesh, Colour lens)
     {

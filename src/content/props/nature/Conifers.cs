@@ -14,7 +14,7 @@ public static class Conifers
 
     public static NatureKind Sapling { get; } = new("Sapling", Storey.Undergrowth,
         (mesh, level) => Crown(mesh, Colour.Hex(0x2A5530), Colour.Hex(0x69A046), 2.6f, 0.95f, 0, 3 - level, 6 - 2 * level), 30, 90)
-    { Scale = new(0.6f, 1.5f) };
+    { IsSoft = true, Scale = new(0.6f, 1.5f) };
 
     private static NatureKind Conifer(string name, uint inner, uint outer, float height, float radius, float bare, int tiers, float variety = 0.2f) =>
         new(name, Storey.Canopy, (mesh, level) =>

@@ -12,7 +12,7 @@ public static class Fungi
             using (mesh.At(Vectors.FromHeading(stool * 137) * 0.5f * MathF.Sqrt(stool), new Vector3(stool * 6, stool * 137, 0), new Vector3(1 - stool * 0.19f)))
                 ModelToadstool(mesh, Colour.Hex(glow), 6 - 2 * level);
     }, 26, 85)
-    { Clearance = 0.8f, Scale = new(0.55f, 1.7f), Lean = 0.4f, Steepest = 45 };
+    { IsSoft = true, Clearance = 0.8f, Scale = new(0.55f, 1.7f), Lean = 0.4f, Steepest = 45 };
 
     private static void ModelToadstool(MeshBuilder mesh, Colour glow, int sides)
     {

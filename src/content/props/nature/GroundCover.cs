@@ -24,7 +24,7 @@ public static class GroundCover
             mesh.Blade(Colour.Hex(root), Colour.Hex(tip), foot, end, level == 0 ? 0.13f : 0.26f);
         }
     }, 22, 46)
-    { Material = NatureKind.Leaves, Clearance = 0.1f, Lean = 0.7f, Wading = wading };
+    { IsSoft = true, Material = NatureKind.Leaves, Clearance = 0.1f, Lean = 0.7f, Wading = wading };
 
     private static NatureKind Flowers(string name, uint petals, float spike = 0.05f) => new(name, Storey.Cover, (mesh, _) =>
     {
@@ -37,12 +37,12 @@ public static class GroundCover
             mesh.Boughs(Colour.Hex(petals), Colour.Hex(petals), head + Vector3.UnitY * spike, spike + 0.02f, 0.09f, 3, flower);
         }
     }, 32)
-    { Material = NatureKind.Leaves, Clearance = 0.4f, Lean = 0.7f, Variety = 0.06f };
+    { IsSoft = true, Material = NatureKind.Leaves, Clearance = 0.4f, Lean = 0.7f, Variety = 0.06f };
 
     private static NatureKind Rosette(string name, uint root, uint tip, float length, float height, float droop) => new(name, Storey.Cover, (mesh, _) =>
     {
         for (var frond = 0; frond < 6; frond++)
             mesh.Frond(Colour.Hex(root), Colour.Hex(tip), Vector3.Zero, frond * 62, length * (1 - frond % 2 * 0.2f), height * (1 + frond % 2 * 0.3f), droop);
     }, 34)
-    { Material = NatureKind.Leaves, Clearance = 1, Lean = 0.8f, Steepest = 45 };
+    { IsSoft = true, Material = NatureKind.Leaves, Clearance = 1, Lean = 0.8f, Steepest = 45 };
 }

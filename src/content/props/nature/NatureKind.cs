@@ -36,12 +36,35 @@ public sealed class NatureKind(string name, Storey storey, Action<MeshBuilder, i
     /// <summary>How much the copies differ in colour.</summary>
     public float Variety { get; init; } = 0.2f;
 
+    /// <summary>What a vehicle meets. A kind with none must be <see cref="IsSoft"/>.</summary>
     public Solid? Solid { get; init; }
+
+    /// <summary>Driven through without a sound: grass, flowers, toadstools and the like. They go by the tag of a bush.</summary>
+    public bool IsSoft { get; init; }
 
     /// <summary>Two-sided for anything with single leaves.</summary>
     public Material Material { get; init; } = Material.Painted;
 
     internal static Material Leaves { get; } = new() { IsTwoSided = true };
+
+    /// <summary>Puts one by itself, with what it is like to run into.</summary>
+    public SceneObject Place(SceneObject parent, Scatter.Copy copy)
+    {
+        var one = parent.CreateChild(Name);
+        one.Add(new Scatter([new Scatter.Detail(Mesh, Details[^1].Distance * copy.Scale)], [copy]) { Material = Material });
+        if (SolidOrSoft() is not { } solid)
+        {
+            one.Tag = Tags.Bush;
+            return one;
+        }
+
+        one.Tag = solid.Tag;
+        one.Add(new ObstacleCollider([solid.ToObstacle(copy)]) { IsTrigger = solid.GivesWay });
+        return one;
+    }
+
+    /// <summary>The solid, or null for a soft kind; a kind that is neither is a mistake.</summary>
+    internal Solid? SolidOrSoft() => Solid is null && !IsSoft ? throw new InvalidOperationException($"The {name} is neither solid nor soft.") : Solid;
 
     private static Mesh Model(Action<MeshBuilder, int> model, int level)
     {

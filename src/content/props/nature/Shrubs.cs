@@ -15,10 +15,11 @@ public static class Shrubs
     public static NatureKind Saguaro { get; } = new("Saguaro", Storey.Canopy, ModelSaguaro, 60, 320)
     { Solid = new Solid(Tags.Tree, 0.35f, 4), Steepest = 25, Variety = 0.12f };
 
-    public static NatureKind PricklyPear { get; } = new("Prickly pear", Storey.Undergrowth, ModelPricklyPear, 80) { Clearance = 1 };
+    public static NatureKind PricklyPear { get; } = new("Prickly pear", Storey.Undergrowth, ModelPricklyPear, 80)
+    { IsSoft = true, Clearance = 1 };
 
     public static NatureKind Log { get; } = new("Log", Storey.Undergrowth, ModelLog, 60)
-    { Solid = new Solid(Tags.Tree, 0.5f, 0.6f), Clearance = 3.2f, Lean = 1, Steepest = 24, Wading = 0.3f };
+    { Solid = new Solid(Tags.Tree, 0.38f, 0.6f) { Length = 4.4f }, Clearance = 3.2f, Lean = 1, Steepest = 24, Wading = 0.3f };
 
     public static NatureKind Stump { get; } = new("Stump", Storey.Undergrowth, ModelStump, 45) { Solid = new Solid(Tags.Tree, 0.4f, 0.6f), Lean = 0.4f };
 

@@ -31,7 +31,7 @@ public static class Stones
     { Solid = new Solid(Tags.Rock, 0.6f, 2), Clearance = 2.5f };
 
     public static NatureKind Pebbles { get; } = new("Pebbles", Storey.Cover, ModelPebbles, 26)
-    { Clearance = -0.5f, Lean = 1, Wading = 0.4f, Scale = new(0.5f, 1.4f), Steepest = 45, Variety = 0.1f };
+    { IsSoft = true, Clearance = -0.5f, Lean = 1, Wading = 0.4f, Scale = new(0.5f, 1.4f), Steepest = 45, Variety = 0.1f };
 
     private static NatureKind Rounded(string name, Paint stone, Paint top) => new(name, Storey.Undergrowth,
         (mesh, level) => mesh.Lump(Capped(stone, top), Vector3.UnitY * 0.25f, new Vector3(1.15f, 0.85f, 0.95f), 6 - level, 3 - level, 11), 45, 120)

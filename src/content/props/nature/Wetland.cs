@@ -5,10 +5,10 @@ public static class Wetland
 {
     private const float Point = 0.02f;
 
-    public static NatureKind LilyPads { get; } = new("Lily pads", Storey.Undergrowth, ModelLilyPads, 70) { Floats = true, Wading = 3, Clearance = 2.5f };
+    public static NatureKind LilyPads { get; } = new("Lily pads", Storey.Undergrowth, ModelLilyPads, 70) { IsSoft = true, Floats = true, Wading = 3, Clearance = 2.5f };
 
     public static NatureKind Bulrushes { get; } = new("Bulrushes", Storey.Undergrowth, ModelBulrushes, 28, 75)
-    { Material = NatureKind.Leaves, Wading = 0.7f, Clearance = 1.2f, Scale = new(0.8f, 1.35f) };
+    { IsSoft = true, Material = NatureKind.Leaves, Wading = 0.7f, Clearance = 1.2f, Scale = new(0.8f, 1.35f) };
 
     public static NatureKind DrownedOak { get; } = new("Drowned oak", Storey.Canopy, ModelDrownedOak, 44, 100, 240)
     { Solid = new Solid(Tags.Tree, 0.55f, 5), Material = NatureKind.Leaves, Wading = 2.2f, Clearance = 2.4f, Scale = new(0.7f, 1.5f), Variety = 0.08f };
