@@ -94,7 +94,18 @@ public sealed class Framing : Component
         const float LowestView = 0.3f;
         lag = (lag + stride) * (1 - Controller.EasingRate * Clock.StepSeconds);
         var eye = Rig.Position + lag + stride;
-        return Rig.Pose with { Position = eye + Vector3.UnitY * Math.Clamp(DepthOf(eye, LowestView), 0, HighestLift) };
+        eye += Vector3.UnitY * Math.Clamp(DepthOf(eye, LowestView), 0, HighestLift);
+        return Rig.Pose with { Position = OutOfThings(Controller.target!, eye) };
+    }
+
+    // A viewpoint rides with the vehicle and can be backed into a wall or a trunk: it comes in towards the vehicle at once, as the
+    // rig itself already eases.
+    private Vector3 OutOfThings(SceneObject target, Vector3 eye)
+    {
+        var middle = target.Position + Vector3.UnitY * OrbitAimHeight;
+        var arm = eye - middle;
+        if (arm.Length() < TrunkClearance) return eye;
+        return middle + arm * Math.Min(RoomAlong(middle, arm, Scenery), RoomOutsideThings(middle, arm));
     }
 
     // It rises over low ground and comes closer in front of a cliff or a wall: at once, and goes back at leisure.

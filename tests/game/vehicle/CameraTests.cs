@@ -44,31 +44,37 @@ public sealed class CameraTests
         Assert.Equal(comesCloser, ground.Runtime.Stage.MainCamera!.Owner.Position.Z > Wall);
     });
 
-    // Trunks are faded rather than dodged, but one that stands where the lens would be, or just behind it, brings the lens in front of it.
+    // Trunks are faded rather than dodged, but one that stands where the lens would be, or just behind it, brings the lens out of it.
     [Theory]
-    [InlineData(0)]
-    [InlineData(-0.5f)]
-    [InlineData(0.6f)]
-    public Task The_camera_never_stands_inside_a_trunk(float fromLens) => FreshProcess.Run(() =>
+    [InlineData(0, 0)]
+    [InlineData(0, -0.5f)]
+    [InlineData(0, 0.6f)]
+    [InlineData(2, 0)]
+    [InlineData(3, 0)]
+    [InlineData(4, 0)]
+    [InlineData(5, 0)]
+    public Task In_no_mode_does_the_camera_stand_inside_a_trunk(int mode, float behindLens) => FreshProcess.Run(() =>
     {
         const float HalfWidth = 0.4f;
-        Vector3 lens;
-        using (var open = new ProvingGround(Burro, furnish: scene => ChaseCameraRig.Build(scene)))
-        {
-            open.Hold(1);
-            lens = open.Runtime.Stage.MainCamera!.Owner.Position;
-        }
+        var lens = LensAtRest(mode, furnish: _ => { });
+        var trunk = lens with { Y = 0, Z = lens.Z + behindLens };
+        var camera = LensAtRest(mode, furnish: scene =>
+            scene.Root.CreateChild("Trunk", trunk).Add(new BoxCollider { Size = new(2 * HalfWidth, 12, 2 * HalfWidth) }).Owner.Tag = Tags.Tree);
+        var isInside = MathF.Abs(camera.X - trunk.X) < HalfWidth && MathF.Abs(camera.Z - trunk.Z) < HalfWidth;
+        Assert.False(isInside, $"The lens stands at {camera} in a trunk at {trunk}.");
+    });
 
-        var trunk = lens with { Y = 0, Z = lens.Z + fromLens };
+    private static Vector3 LensAtRest(int mode, Action<Scene> furnish)
+    {
         using var ground = new ProvingGround(Burro, furnish: scene =>
         {
             ChaseCameraRig.Build(scene);
-            scene.Root.CreateChild("Trunk", trunk).Add(new BoxCollider { Size = new(2 * HalfWidth, 12, 2 * HalfWidth) }).Owner.Tag = Tags.Tree;
+            furnish(scene);
         });
-        ground.Hold(1);
-        var camera = ground.Runtime.Stage.MainCamera!.Owner.Position;
-        Assert.True(camera.Z > trunk.Z + HalfWidth, $"The lens stands at {camera.Z:0.00} in a trunk reaching to {trunk.Z + HalfWidth:0.00}.");
-    });
+        CameraController.instance.CamType = mode;
+        ground.Hold(1.5f);
+        return ground.Runtime.Stage.MainCamera!.Owner.Position;
+    }
 
     // A pine stands where the camera looks at the vehicle from, as forests are drawn or as a tree placed by hand.
     [Theory]
