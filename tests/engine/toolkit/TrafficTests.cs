@@ -20,9 +20,7 @@ public sealed class TrafficTests : IDisposable
     public void ACarKeepsItsLaneWaitsForWhatIsAheadAndComesBackFromAShove()
     {
         scene.RunSeconds(2);
-        var block = scene.Scene.Create("Parked");
-        (block.Layer, block.Pose) = (VehicleLayer, route.Lane.PoseAt(route.Lane.DistanceOf(Car.Owner.Position) + 50));
-        block.Add(new BoxCollider { Size = new Vector3(2, 4, 2) });
+        var block = ParkAhead(metres: 50);
         scene.RunSeconds(12);
         Assert.True(Car.Body.Speed < 0.3f);
         Assert.InRange(Vector3.Distance(Car.Owner.Position, block.Position), 4, 9);
@@ -65,9 +63,7 @@ public sealed class TrafficTests : IDisposable
     public void ACarThatWaitsDoesNotDriveIntoThePlayersVehicleThatPullsInCloseInFrontOfIt()
     {
         scene.RunSeconds(2);
-        var block = scene.Scene.Create("Parked");
-        (block.Layer, block.Pose) = (VehicleLayer, route.Lane.PoseAt(route.Lane.DistanceOf(Car.Owner.Position) + 50));
-        block.Add(new BoxCollider { Size = new Vector3(2, 4, 2) });
+        var block = ParkAhead(metres: 50);
         scene.RunSeconds(12);
 
         var touches = vehicle.Add(new Touches());
@@ -92,6 +88,15 @@ public sealed class TrafficTests : IDisposable
             turn(true);
             Assert.True(IsCarOutAfterAWhile());
         }
+    }
+
+    // A stopped vehicle in the car's lane, some way in front of it.
+    private SceneObject ParkAhead(float metres)
+    {
+        var block = scene.Scene.Create("Parked");
+        (block.Layer, block.Pose) = (VehicleLayer, route.Lane.PoseAt(route.Lane.DistanceOf(Car.Owner.Position) + metres));
+        block.Add(new BoxCollider { Size = new Vector3(2, 4, 2) });
+        return block;
     }
 
     private bool IsCarOutAfterAWhile()
