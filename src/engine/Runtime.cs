@@ -56,6 +56,7 @@ public sealed class Runtime : IDisposable
         Components.RunLateFrame();
         Timers.RunEndOfFrame();
         Scenes.FinishFrame();
+        Stage.EndFrame();
         Audio.RunFrame();
         Preferences.HandOverChanges();
     }

@@ -4,6 +4,20 @@ namespace Mudline.Engine.Graphics;
 public sealed class Stage
 {
     public List<Drawable> Drawables { get; } = [];
+
+    private readonly List<SceneObject> moved = [];
+    private long frame;
+
+    /// <summary>Goes up whenever something comes onto the stage, so that whoever gathered some of it can tell it may have missed one.</summary>
+    public int Arrivals { get; internal set; }
+
+    /// <summary>
+    /// The objects with something drawn on them that have moved since the last frame ended, each once, so that whoever keeps track of
+    /// where things are drawn need not look at every one of them every frame. What moves later in a late frame is only told to those
+    /// whose late frame runs after the move.
+    /// </summary>
+    public IReadOnlyList<SceneObject> Moved => moved;
+
     public List<Light> Lights { get; } = [];
     public List<Camera> Cameras { get; } = [];
     public Quality Quality { get; } = new();
@@ -22,4 +36,17 @@ public sealed class Stage
 
     /// <summary>The scene's own camera, also while a cutscene's camera has the picture.</summary>
     public Camera? MainCamera => Cameras.Find(static camera => camera.Priority == 0);
+
+    internal void HearMoved(SceneObject owner)
+    {
+        if (owner.MoveHeardInFrame == frame) return;
+        owner.MoveHeardInFrame = frame;
+        moved.Add(owner);
+    }
+
+    internal void EndFrame()
+    {
+        moved.Clear();
+        frame++;
+    }
 }

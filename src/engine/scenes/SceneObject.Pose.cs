@@ -61,6 +61,12 @@ public sealed partial class SceneObject
     /// </summary>
     internal int WorldPoseChanges { get; private set; }
 
+    /// <summary>How many drawables run on it: while it has one, the stage hears of its moves.</summary>
+    internal int DrawablesOn { get; set; }
+
+    /// <summary>The stage's frame in which it last heard that this moved.</summary>
+    internal long MoveHeardInFrame { get; set; } = Never;
+
     public Vector3 LocalPosition { get => local.Position; set => LocalPose = local with { Position = value }; }
     public Quaternion LocalRotation { get => local.Rotation; set => LocalPose = local with { Rotation = value }; }
     public Vector3 LocalEuler { get => LocalRotation.ToEuler(); set => LocalRotation = Rotations.FromEuler(value); }
@@ -128,6 +134,7 @@ public sealed partial class SceneObject
         if (!isWorldKnown) return;
         isWorldKnown = false;
         WorldPoseChanges++;
+        if (DrawablesOn > 0) Runtime.Stage.HearMoved(this);
         foreach (var child in children) child.ForgetWorldPose();
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mudline.Engine.Toolkit;
 
 /// <summary>
@@ -21,8 +23,21 @@ public sealed class ClearView : Component
     // one on the line is a whole place rather than a thing, and only that one fades.
     private const int MostModelsOfAThing = 40;
 
+    // Testing every model on the stage each frame cost more than the rest of the camera, in a world of a thousand of them. The models
+    // within this much of the line are gathered when the line moves that far or something comes onto the stage, and in between only
+    // they are tested, and those that the stage says have moved are gathered again. The few moves that it cannot tell of, made after
+    // this in a frame, are caught by gathering everything now and then.
+    private const float GatheringMargin = 16;
+    private const float MostSecondsBetweenGatherings = 0.5f;
+
     private readonly List<Model> faded = [];
     private readonly List<Model> inTheWay = [];
+    private readonly List<Watched> watched = [];
+    private readonly Dictionary<SceneObject, int> lastWatchedOn = [];
+    private Vector3 gatheredAround;
+    private float gatheredReach = -1;
+    private float secondsSinceGathering;
+    private int gatheredArrivals;
 
     public required Camera Camera { get; init; }
 
@@ -41,6 +56,9 @@ public sealed class ClearView : Component
     {
         foreach (var model in faded) model.Opacity = 1;
         faded.Clear();
+        watched.Clear();
+        lastWatchedOn.Clear();
+        gatheredReach = -1;
         Camera.ClearSightTo = null;
     }
 
@@ -52,21 +70,71 @@ public sealed class ClearView : Component
     {
         var (eye, middle) = (Camera.Owner.DrawnPose.Position, MiddleOf(subject));
         var end = middle + (eye - middle).Direction() * Math.Min(ShortOfMiddle, Vector3.Distance(eye, middle));
-        var drawables = Runtime.Stage.Drawables;
-        for (var index = 0; index < drawables.Count; index++)
-            if (drawables[index] is Model model && IsInTheWay(model, eye, middle, subject)) inTheWay.Add(model);
+        if (!GatherAround(eye, middle)) WatchMoved();
+        foreach (ref readonly var model in CollectionsMarshal.AsSpan(watched))
+            if (model.IsNear && model.Model.IsRunning && IsInTheWay(model.Model, eye, middle, subject)) inTheWay.Add(model.Model);
         for (var index = inTheWay.Count - 1; index >= 0; index--) AddTheRestOf(inTheWay[index], subject);
         return end;
     }
 
+    /// <returns>Whether it gathered.</returns>
+    private bool GatherAround(Vector3 eye, Vector3 middle)
+    {
+        var stage = Runtime.Stage;
+        secondsSinceGathering += Time.RealDelta;
+        var isLineInside = Vector3.Distance(eye, gatheredAround) <= gatheredReach && Vector3.Distance(middle, gatheredAround) <= gatheredReach;
+        if (isLineInside && stage.Arrivals == gatheredArrivals && secondsSinceGathering < MostSecondsBetweenGatherings) return false;
+
+        (gatheredAround, gatheredReach) = ((eye + middle) / 2, Vector3.Distance(eye, middle) / 2 + GatheringMargin);
+        (gatheredArrivals, secondsSinceGathering) = (stage.Arrivals, 0);
+        watched.Clear();
+        lastWatchedOn.Clear();
+        var drawables = stage.Drawables;
+        for (var index = 0; index < drawables.Count; index++)
+        {
+            if (drawables[index] is not Model model) continue;
+            ref var last = ref CollectionsMarshal.GetValueRefOrAddDefault(lastWatchedOn, model.Owner, out var hasOthers);
+            watched.Add(Watch(model, hasOthers ? last : -1));
+            last = watched.Count - 1;
+        }
+
+        return true;
+    }
+
+    private void WatchMoved()
+    {
+        var all = CollectionsMarshal.AsSpan(watched);
+        var moved = Runtime.Stage.Moved;
+        for (var each = 0; each < moved.Count; each++)
+        {
+            if (!lastWatchedOn.TryGetValue(moved[each], out var index)) continue;
+            for (; index >= 0; index = all[index].PreviousOnOwner) all[index] = Watch(all[index].Model, all[index].PreviousOnOwner);
+        }
+    }
+
+    private Watched Watch(Model model, int previousOnOwner)
+    {
+        if (model.Mesh is null || !IsOpaque(model.Material)) return new Watched(model, previousOnOwner, IsNear: false);
+        var (centre, radius) = SphereOf(model);
+        return new Watched(model, previousOnOwner, Vector3.Distance(centre, gatheredAround) <= gatheredReach + radius);
+    }
+
+    private static bool IsOpaque(Material material) => material.Blending == Blending.Opaque && material.Shading != Shading.Water;
+
+    private static (Vector3 Centre, float Radius) SphereOf(Model model)
+    {
+        var (owner, bounds) = (model.Owner, model.Mesh!.Bounds);
+        var scale = owner.Scale;
+        return (owner.Pose.ToWorld(bounds.Centre * scale), (bounds.Size * scale).Length() / 2);
+    }
+
     private static bool IsInTheWay(Model model, Vector3 eye, Vector3 middle, SceneObject subject)
     {
-        if (model.Mesh is not { } mesh || model.Material.Blending != Blending.Opaque || model.Material.Shading == Shading.Water) return false;
-        var (owner, bounds) = (model.Owner, mesh.Bounds);
-        var (pose, scale) = (owner.Pose, owner.Scale);
-        var centre = pose.ToWorld(bounds.Centre * scale);
-        if (Triangles.DistanceToSegment(centre, eye, middle) > (bounds.Size * scale).Length() / 2) return false;
-        return Triangles.Meet(mesh, pose.ToLocal(eye) / scale, pose.ToLocal(middle) / scale) && !IsPartOf(owner, subject);
+        if (model.Mesh is not { } mesh || !IsOpaque(model.Material)) return false;
+        var (centre, radius) = SphereOf(model);
+        if (Triangles.DistanceToSegment(centre, eye, middle) > radius) return false;
+        var (pose, scale) = (model.Owner.Pose, model.Owner.Scale);
+        return Triangles.Meet(mesh, pose.ToLocal(eye) / scale, pose.ToLocal(middle) / scale) && !IsPartOf(model.Owner, subject);
     }
 
     private void AddTheRestOf(Model model, SceneObject subject)
@@ -109,4 +177,7 @@ public sealed class ClearView : Component
             if (model.Opacity >= 1) faded.RemoveAt(index);
         }
     }
+
+    /// <summary>A model on the stage, the one gathered before it on the same object, and whether it was near the line where it stood.</summary>
+    private readonly record struct Watched(Model Model, int PreviousOnOwner, bool IsNear);
 }
