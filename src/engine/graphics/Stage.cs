@@ -3,10 +3,10 @@ namespace Mudline.Engine.Graphics;
 /// <summary>Everything that is there to be drawn right now. The renderer reads this and never walks the scene.</summary>
 public sealed class Stage
 {
-    public List<Drawable> Drawables { get; } = [];
-
     private readonly List<SceneObject> moved = [];
     private long frame;
+
+    public List<Drawable> Drawables { get; } = [];
 
     /// <summary>Goes up whenever something comes onto the stage, so that whoever gathered some of it can tell it may have missed one.</summary>
     public int Arrivals { get; internal set; }

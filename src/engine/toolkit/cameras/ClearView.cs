@@ -24,8 +24,8 @@ public sealed class ClearView : Component
     private const int MostModelsOfAThing = 40;
 
     // Testing every model on the stage each frame cost more than the rest of the camera, in a world of a thousand of them. The models
-    // within this much of the line are gathered when the line moves that far or something comes onto the stage, and in between only
-    // they are tested, and those that the stage says have moved are gathered again. The few moves that it cannot tell of, made after
+    // within this much of the line are gathered when the line moves that far or something comes onto the stage. In between, only they
+    // are tested, and whatever the stage says has moved is looked at again. The few moves that the stage cannot tell of, made after
     // this in a frame, are caught by gathering everything now and then.
     private const float GatheringMargin = 16;
     private const float MostSecondsBetweenGatherings = 0.5f;
