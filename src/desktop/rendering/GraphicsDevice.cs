@@ -15,6 +15,7 @@ internal sealed class GraphicsDevice : IDisposable
     private const int MostRepeats = 64;
 
     private readonly uint noVertices;
+    private readonly HandOvers handOvers;
 
     public GraphicsDevice(GL gl)
     {
@@ -24,8 +25,9 @@ internal sealed class GraphicsDevice : IDisposable
         IsSoftware = SoftwareRasterisers.Any(rasteriser => name.Contains(rasteriser, StringComparison.OrdinalIgnoreCase));
         Meshes = new(mesh => GpuMesh.Upload(gl, mesh));
         RepeatedMeshes = new(mesh => GpuMesh.UploadRepeated(gl, mesh, Math.Clamp(CornersInRepeatedMesh / Math.Max(mesh.Vertices.Length, 1), 1, MostRepeats)));
-        Textures = new(texture => GpuTexture.Upload(gl, texture).ForWorld(!IsSoftware, SkippedTextureLevels));
+        Textures = new(texture => UploadForWorld(texture, SkippedTextureLevels));
         noVertices = gl.GenVertexArray();
+        handOvers = new HandOvers(gl);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -86,9 +88,20 @@ internal sealed class GraphicsDevice : IDisposable
         stream.Flush();
     }
 
+    /// <summary>A texture for the world, with smaller copies for the distance.</summary>
+    public GpuTexture UploadForWorld(Texture texture, int skippedLevels)
+    {
+        // The driver draws the smaller copies itself, into pictures of their own, and hands that work over as it goes.
+        HandOver();
+        var copy = GpuTexture.Upload(Gl, texture).ForWorld(!IsSoftware, skippedLevels);
+        HandOver();
+        return copy;
+    }
+
     /// <summary>What follows is drawn flat on the window.</summary>
     public void BeginScreen(Vector2 size)
     {
+        HandOver();
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         Gl.Disable(EnableCap.DepthTest);
@@ -103,10 +116,20 @@ internal sealed class GraphicsDevice : IDisposable
         Count(3);
     }
 
-    /// <summary>Lets a software rasteriser's threads start on the pixels so far, while this one works through the next vertices.</summary>
+    /// <summary>
+    /// Lets a software rasteriser's threads start on the pixels so far, while this one works through the next vertices.
+    /// It has to come before every change of the picture drawn into too, since the driver would hand the work over there itself.
+    /// </summary>
     public void HandOver()
     {
-        if (IsSoftware) Gl.Flush();
+        if (IsSoftware) handOvers.HandOver();
+    }
+
+    /// <summary>Hands over the rest of the frame, and lets go of what the threads are done with.</summary>
+    public void EndFrame()
+    {
+        HandOver();
+        handOvers.LetGoOfFinished();
     }
 
     public void Switch(EnableCap capability, bool isOn)
@@ -131,6 +154,7 @@ internal sealed class GraphicsDevice : IDisposable
         RepeatedMeshes.Dispose();
         Textures.Dispose();
         Gl.DeleteVertexArray(noVertices);
+        handOvers.Dispose();
     }
 
     private void Count(int corners) => Counts = new DrawCounts(Counts.DrawCalls + 1, Counts.Triangles + corners / 3);

@@ -42,6 +42,9 @@ internal sealed class Renderer : IDisposable
         TidyUpWhenDue();
     }
 
+    /// <summary>Hands the rest of the frame to the rasteriser. It comes before the frame goes on the screen, or its pixels are read.</summary>
+    public void EndFrame() => device.EndFrame();
+
     public void Dispose()
     {
         rehearsal?.Dispose();

@@ -4,11 +4,11 @@ using Silk.NET.OpenGL;
 namespace Mudline.Desktop.Rendering;
 
 /// <summary>The depths of a box of the world as the sun sees it.</summary>
-internal sealed class ShadowMap(GL gl, int size, int unit) : IDisposable
+internal sealed class ShadowMap(GraphicsDevice device, int size, int unit) : IDisposable
 {
     private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
-    private readonly RenderTarget target = RenderTarget.ForDepth(gl, size);
+    private readonly RenderTarget target = RenderTarget.ForDepth(device.Gl, size);
 
     public Matrix4x4 ToClip { get; private set; }
     public Matrix4x4 ToTexture { get; private set; }
@@ -24,15 +24,16 @@ internal sealed class ShadowMap(GL gl, int size, int unit) : IDisposable
         var texel = extent / size;
         ToClip = sunSpace * Matrix4x4.CreateTranslation(-Vector3.Round(centre / texel) * texel) * Matrix4x4.CreateScale(new Vector3(2) / extent);
         ToTexture = ToClip * ClipToTexture * Matrix4x4.CreateTranslation(0, 0, -clearance / extent.Z);
+        device.HandOver();
         target.Begin();
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        device.Gl.Clear(ClearBufferMask.DepthBufferBit);
 
         // The rim stays empty, and stands for all that lies beyond the map.
-        gl.Scissor(1, 1, (uint)size - 2, (uint)size - 2);
-        gl.Enable(EnableCap.ScissorTest);
+        device.Gl.Scissor(1, 1, (uint)size - 2, (uint)size - 2);
+        device.Gl.Enable(EnableCap.ScissorTest);
     }
 
-    public void End() => gl.Disable(EnableCap.ScissorTest);
+    public void End() => device.Gl.Disable(EnableCap.ScissorTest);
 
     public void Bind() => target.Texture!.Bind(unit);
 

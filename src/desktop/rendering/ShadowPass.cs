@@ -28,8 +28,8 @@ internal sealed class ShadowPass(GraphicsDevice device, Cast cast, TerrainPass t
     private Vector3 farSun;
     private int farCasters = -1;
 
-    public ShadowMap Near { get; } = new(device.Gl, device.IsSoftware ? 1024 : 2048, TextureUnits.NearShadow);
-    public ShadowMap Far { get; } = new(device.Gl, device.IsSoftware ? 2048 : 4096, TextureUnits.FarShadow);
+    public ShadowMap Near { get; } = new(device, device.IsSoftware ? 1024 : 2048, TextureUnits.NearShadow);
+    public ShadowMap Far { get; } = new(device, device.IsSoftware ? 2048 : 4096, TextureUnits.FarShadow);
 
     public void Forget() => farCasters = -1;
 

@@ -34,6 +34,7 @@ internal sealed class WorldPicture(GraphicsDevice device) : IDisposable
 
     public void Begin(Vector2 screen, Preset preset)
     {
+        device.HandOver();
         var wanted = Wanted(screen, preset);
         if (wanted != made) Remake(wanted);
         (multisampled ?? current!).Begin();

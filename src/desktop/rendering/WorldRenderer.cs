@@ -27,7 +27,7 @@ internal sealed class WorldRenderer : IDisposable
     public WorldRenderer(GraphicsDevice device)
     {
         this.device = device;
-        grain = GpuTexture.Upload(device.Gl, Patterns.Grain()).ForWorld(filtersFinely: !device.IsSoftware);
+        grain = device.UploadForWorld(Patterns.Grain(), skippedLevels: 0);
         frame = new FrameBlock(device.Gl);
         picture = new WorldPicture(device);
         terrain = new TerrainPass(device, cast, skyline);

@@ -70,6 +70,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Show(Runtime runtime)
     {
         renderer.Draw(runtime);
+        renderer.EndFrame();
         SDL_GL_SwapWindow(window);
     }
 
@@ -77,7 +78,9 @@ public sealed unsafe class GameWindow : IDisposable
     public void SavePicture(Runtime runtime, string path)
     {
         renderer.Draw(runtime, isNow: true);
+        renderer.EndFrame();
         Screenshot.Save(gl, runtime.Host.ScreenSize, path);
+        renderer.EndFrame();
     }
 
     public void Dispose()
