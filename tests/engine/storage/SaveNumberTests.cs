@@ -1,14 +1,8 @@
-using Mudline.Playtest;
-
 namespace Mudline.Tests.Engine;
 
 /// <summary>Two readable files that differ, as a save cut short between them leaves: the one with the higher save number is the later.</summary>
-public sealed class SaveNumberTests : IDisposable
+public sealed class SaveNumberTests : ProfileFolderTest
 {
-    private readonly TemporaryFolder folder = new();
-
-    public void Dispose() => folder.Dispose();
-
     [Theory]
     [InlineData(PreferenceFile.FileName, PreferenceFile.CopyName)]
     [InlineData(PreferenceFile.CopyName, PreferenceFile.FileName)]
@@ -17,10 +11,10 @@ public sealed class SaveNumberTests : IDisposable
         Write(older, cash: 100, saveNumber: 7);
         Write(newer, cash: 250, saveNumber: 8);
 
-        using (var profile = Profile.TryOpen(folder.Path)!) Assert.Equal(250, profile.Preferences.GetInt("PlayerCash"));
-        Assert.All([newer, older], name => Assert.Contains("250", File.ReadAllText(folder.PathOf(name))));
+        Play(saved => Assert.Equal(250, saved.GetInt("PlayerCash")));
+        Assert.All([newer, older], name => Assert.Contains("250", File.ReadAllText(Folder.PathOf(name))));
     }
 
     private void Write(string name, int cash, int saveNumber) =>
-        File.WriteAllText(folder.PathOf(name), $$"""{ "PlayerCash": {{cash}}, "$saveNumber": {{saveNumber}} }""");
+        File.WriteAllText(Folder.PathOf(name), $$"""{ "PlayerCash": {{cash}}, "$saveNumber": {{saveNumber}} }""");
 }
