@@ -76,19 +76,17 @@ internal static class SceneAudit
         let box = WorldBounds(model.Owner, model.Mesh!.Bounds)
         let ground = runtime.Scenes.Active.Physics.TerrainHeightAt(box.Centre.OnMap())
         where float.IsFinite(ground) && box.Min.Y < ground + Slack && box.Max.Y > ground + Solid.KerbHeight && reach.Contains(box.Centre)
-        where !GivesWay(model.Owner) && !HasSolid(model.Owner)
+        where !GivingWay.Is(model.Owner) && !HasSolid(model.Owner)
         select $"{model.Owner} at {box.Centre} looks solid, and has no collider and no mark that it gives way";
 
     /// <summary>Plants, stones and strewn props within reach, higher than a kerb, whose ground meets no solid when a box is let down onto it.</summary>
     private static IEnumerable<string> PassablePlants(Runtime runtime, Reach reach) =>
         from scatter in runtime.Scenes.FindAll<Scatter>()
-        where scatter.Owner.IsActiveInScene && scatter.CastsShadow && !GivesWay(scatter.Owner) && scatter.Material.IsOpaque
+        where scatter.Owner.IsActiveInScene && scatter.CastsShadow && !GivingWay.Is(scatter.Owner) && scatter.Material.IsOpaque
         let mesh = scatter.Details[0].Mesh.Bounds
         let passable = scatter.Copies.Where(copy => mesh.Max.Y * copy.Scale > Solid.KerbHeight && reach.Contains(copy.Position) && !IsSolidAt(runtime, copy, mesh)).ToList()
         where passable.Count > 0
         select $"{passable.Count} of {scatter.Owner} look solid and have no collider, the first at {passable[0].Position}";
-
-    private static bool GivesWay(SceneObject thing) => thing.Tag == Tags.Bush || thing.Parent?.Tag == Tags.Bush;
 
     private static bool HasSolid(SceneObject thing)
     {

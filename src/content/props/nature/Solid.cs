@@ -10,7 +10,7 @@ public sealed record Solid(string Tag, float Radius, float Height)
     public const float KerbHeight = 0.8f;
 
     /// <summary>It is heard, and driven through.</summary>
-    public bool GivesWay => Tag == Tags.Bush;
+    public bool GivesWay => GivingWay.IsTag(Tag);
 
     /// <summary>Metres from end to end of one that lies on the ground, such as a fallen log; zero for one that stands.</summary>
     public float Length { get; init; }
