@@ -1,5 +1,6 @@
 using System.Reflection;
 using Mudline.Content.Props;
+using Mudline.Content.Props.Nature;
 using Mudline.Desktop.Text;
 using Mudline.Game;
 
@@ -9,9 +10,6 @@ namespace Mudline.Tests.Content;
 internal static class SceneAudit
 {
     private const float Slack = 0.35f;
-
-    // Lower than a bumper, a thing is rolled over; above it, it must stop a vehicle or give way.
-    private const float KerbHeight = 0.8f;
 
     // Solids stand higher than what they stand for, so that no vehicle rides up onto them.
     private const float RayHeadroom = 4;
@@ -68,31 +66,27 @@ internal static class SceneAudit
 
     /// <summary>
     /// Whatever stands on the ground within reach, higher than a kerb, with neither a collider nor a mark that it gives way. People and
-    /// animals are left out: they walk and run, and are figures, not placed things.
+    /// animals are left out: they walk and run, and are figures, not placed things. Light, glass and water are seen through, and nobody
+    /// expects them to stop a vehicle; paint on the ground casts no shadow.
     /// </summary>
     private static IEnumerable<string> PassableModels(Runtime runtime, Reach reach) =>
         from model in runtime.Scenes.FindAll<Model>()
-        where model.Owner.IsActiveInScene && model.Mesh is not null && model.CastsShadow && LooksSolid(model.Material)
+        where model.Owner.IsActiveInScene && model.Mesh is not null && model.CastsShadow && model.Material.IsOpaque
         where model.Owner.FindAbove<Body>() is null && model.Owner.FindAbove<Creature>() is null
         let box = WorldBounds(model.Owner, model.Mesh!.Bounds)
         let ground = runtime.Scenes.Active.Physics.TerrainHeightAt(box.Centre.OnMap())
-        where float.IsFinite(ground) && box.Min.Y < ground + Slack && box.Max.Y > ground + KerbHeight && reach.Contains(box.Centre)
-        where !GivesWay(model.Owner) && !HasSolid(model.Owner)
+        where float.IsFinite(ground) && box.Min.Y < ground + Slack && box.Max.Y > ground + Solid.KerbHeight && reach.Contains(box.Centre)
+        where !GivingWay.Is(model.Owner) && !HasSolid(model.Owner)
         select $"{model.Owner} at {box.Centre} looks solid, and has no collider and no mark that it gives way";
 
     /// <summary>Plants, stones and strewn props within reach, higher than a kerb, whose ground meets no solid when a box is let down onto it.</summary>
     private static IEnumerable<string> PassablePlants(Runtime runtime, Reach reach) =>
         from scatter in runtime.Scenes.FindAll<Scatter>()
-        where scatter.Owner.IsActiveInScene && scatter.CastsShadow && !GivesWay(scatter.Owner) && LooksSolid(scatter.Material)
+        where scatter.Owner.IsActiveInScene && scatter.CastsShadow && !GivingWay.Is(scatter.Owner) && scatter.Material.IsOpaque
         let mesh = scatter.Details[0].Mesh.Bounds
-        let passable = scatter.Copies.Where(copy => mesh.Max.Y * copy.Scale > KerbHeight && reach.Contains(copy.Position) && !IsSolidAt(runtime, copy, mesh)).ToList()
+        let passable = scatter.Copies.Where(copy => mesh.Max.Y * copy.Scale > Solid.KerbHeight && reach.Contains(copy.Position) && !IsSolidAt(runtime, copy, mesh)).ToList()
         where passable.Count > 0
         select $"{passable.Count} of {scatter.Owner} look solid and have no collider, the first at {passable[0].Position}";
-
-    // Light, glass and water are seen through, and nobody expects them to stop a vehicle; paint on the ground casts no shadow.
-    private static bool LooksSolid(Material material) => material.Blending == Blending.Opaque && material.Shading != Shading.Water;
-
-    private static bool GivesWay(SceneObject thing) => thing.Tag == Tags.Bush || thing.Parent?.Tag == Tags.Bush;
 
     private static bool HasSolid(SceneObject thing)
     {

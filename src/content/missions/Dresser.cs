@@ -25,7 +25,7 @@ internal sealed record Dresser(WorldSite Site, District District, Plot Plot, Sce
     public void Strew(Prop prop, IEnumerable<Pose> poses)
     {
         var group = Parent.CreateChild("Strewn Props");
-        group.Tag = prop.Tag;
+        prop.Label(group);
         Scatter.Copy[] copies = [.. poses.Select(pose => new Scatter.Copy(Site.Land.Ground(pose.Position.OnMap()), 1, pose.Rotation, Colour.White.Pack()))];
         group.Add(new Scatter([new(prop.Mesh, Math.Min(prop.ViewDistance, FarthestStrewn))], copies));
         prop.Check(prop.Boxes.Count > 0);

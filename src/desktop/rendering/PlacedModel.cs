@@ -4,7 +4,7 @@ namespace Mudline.Desktop.Rendering;
 internal readonly record struct PlacedModel(Model Model, Mesh Mesh, Matrix4x4 ToWorld, Vector3 Centre, float Radius, float Distance)
 {
     /// <summary>Whether its material hides what is behind it; it still casts its shadow while it is faded.</summary>
-    public bool IsSolid => Model.Material is { Blending: Blending.Opaque, Shading: not Shading.Water };
+    public bool IsSolid => Model.Material.IsOpaque;
 
     public bool IsOpaque => IsSolid && Model.Opacity >= 1;
 

@@ -13,4 +13,7 @@ public sealed class Material
     public Texture? Texture { get; set; }
     public Texture? NormalMap { get; set; }
     public Vector2 TextureOffset { get; set; }
+
+    /// <summary>Hides what is behind it. Water is drawn opaque where it is deep, but a vehicle in it is still meant to be seen.</summary>
+    public bool IsOpaque => Blending == Blending.Opaque && Shading != Shading.Water;
 }

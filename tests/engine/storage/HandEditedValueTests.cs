@@ -1,9 +1,7 @@
-using Mudline.Playtest;
-
 namespace Mudline.Tests.Engine;
 
 /// <summary>A file that a player edited by hand, with values of types the game does not use.</summary>
-public sealed class HandEditedValueTests : IDisposable
+public sealed class HandEditedValueTests : ProfileFolderTest
 {
     private const string Edited = """
         {
@@ -21,17 +19,16 @@ public sealed class HandEditedValueTests : IDisposable
 
     private static readonly string[] Unusable = ["Car1", "Car2", "open_world_mode", "season", "Car3", "MusicVolume"];
 
-    private readonly TemporaryFolder folder = new();
     private readonly List<string> warnings = [];
 
     public HandEditedValueTests() => Log.Written += Note;
 
-    private string FilePath => folder.PathOf(PreferenceFile.FileName);
+    private string FilePath => Folder.PathOf(PreferenceFile.FileName);
 
-    public void Dispose()
+    public override void Dispose()
     {
         Log.Written -= Note;
-        folder.Dispose();
+        base.Dispose();
     }
 
     [Fact]
@@ -45,7 +42,7 @@ public sealed class HandEditedValueTests : IDisposable
             saved.SetInt("LevelUnlocked", 4);
         });
         Assert.All(Unusable, key => Assert.Contains($"\"{key}\"", File.ReadAllText(FilePath)));
-        Assert.Empty(Directory.GetFiles(folder.Path, "*.unreadable-*"));
+        Assert.Empty(Directory.GetFiles(Folder.Path, "*.unreadable-*"));
 
         Play(saved =>
         {
@@ -53,7 +50,7 @@ public sealed class HandEditedValueTests : IDisposable
             saved.Delete("Car1");
         });
         Assert.Contains("\"54321\"", File.ReadAllText(FilePath + ".unreadable-1"));
-        Assert.Single(Directory.GetFiles(folder.Path, "*.unreadable-*"));
+        Assert.Single(Directory.GetFiles(Folder.Path, "*.unreadable-*"));
         Assert.Contains("(Car1, PlayerCash)", Assert.Single(warnings));
         Play(saved => Assert.Equal((500, 4, 20000001), (saved.GetInt("PlayerCash"), saved.GetInt("LevelUnlocked"), saved.GetInt("xp"))));
         Assert.Contains("-1e39", File.ReadAllText(FilePath));
@@ -62,11 +59,5 @@ public sealed class HandEditedValueTests : IDisposable
     private void Note(LogLevel level, string line)
     {
         if (level == LogLevel.Warning && line.Contains(PreferenceFile.FileName)) warnings.Add(line);
-    }
-
-    private void Play(Action<Preferences> play)
-    {
-        using var profile = Profile.TryOpen(folder.Path)!;
-        play(profile.Preferences);
     }
 }

@@ -3,13 +3,9 @@ using Mudline.Playtest;
 
 namespace Mudline.Tests.Engine;
 
-public sealed class ProfileTests : IDisposable
+public sealed class ProfileTests : ProfileFolderTest
 {
-    private readonly TemporaryFolder folder = new();
-
-    private string FilePath => folder.PathOf(PreferenceFile.FileName);
-
-    public void Dispose() => folder.Dispose();
+    private string FilePath => Folder.PathOf(PreferenceFile.FileName);
 
     [Fact]
     public void ValuesKeepTheirTypesAcrossRestartsAndCultures()
@@ -56,7 +52,7 @@ public sealed class ProfileTests : IDisposable
     public void AFailedSaveLeavesTheOldFileWholeAndIsTriedAgain()
     {
         Play(preferences => preferences.SetInt("cash", 100));
-        var obstacle = Directory.CreateDirectory(FilePath + ".new");
+        var obstacle = Assert.Single(BrokenFolders.Block(Folder.Path, PreferenceFile.FileName));
         Play(preferences =>
         {
             preferences.SetInt("cash", 200);
@@ -70,18 +66,12 @@ public sealed class ProfileTests : IDisposable
 
     [Fact]
     public void AKillAtAnyMomentLeavesAWholeFile() =>
-        Assert.All([0, 7, 30, 61, 140, 260], milliseconds => Assert.NotNull(KillsVerb.KillOnce(folder.Path, milliseconds)));
+        Assert.All([0, 7, 30, 61, 140, 260], milliseconds => Assert.NotNull(KillsVerb.KillOnce(Folder.Path, milliseconds)));
 
     [Fact]
     public void OnlyOneGameHasAProfileAtATime()
     {
-        Play(_ => Assert.Null(Profile.TryOpen(folder.Path)));
+        Play(_ => Assert.Null(Profile.TryOpen(Folder.Path)));
         Play(_ => { });
-    }
-
-    private void Play(Action<Preferences> play)
-    {
-        using var profile = Profile.TryOpen(folder.Path)!;
-        play(profile.Preferences);
     }
 }

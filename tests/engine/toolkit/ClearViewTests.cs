@@ -47,5 +47,24 @@ public class ClearViewTests
         Assert.Equal(1, board.Opacity);
     }
 
+    // A parked car's wheel or a person's legs fade with the body that stands on the line; the rest of a village does not.
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(41, false)]
+    public void What_stands_on_the_line_fades_with_the_rest_of_its_thing_but_not_with_the_rest_of_a_place(int models, bool fadesWhole)
+    {
+        using var test = new TestScene();
+        var (camera, subject) = (test.Scene.Create("Camera"), test.Scene.Root.CreateChild("Subject", new Vector3(0, 1, 10)));
+        camera.Position = Vector3.UnitY;
+        camera.Add(new ClearView { Camera = camera.Add(new Camera()), Subject = () => subject });
+        var thing = test.Scene.Root.CreateChild("Thing", OnTheLine);
+        var onTheLine = Place(thing, Vector3.Zero);
+        Model[] offTheLine = [.. Enumerable.Range(1, models - 1).Select(index => Place(thing, new Vector3(5 * index, 0, 0)))];
+
+        test.RunFrames(4);
+        Assert.InRange(onTheLine.Opacity, 0, 0.3f);
+        Assert.All(offTheLine, model => Assert.Equal(fadesWhole ? onTheLine.Opacity : 1, model.Opacity));
+    }
+
     private static Model Place(SceneObject holder, Vector3 position) => holder.CreateChild("Board", position).Add(new Model(Board));
 }

@@ -4,6 +4,7 @@ public sealed class TrafficTests : IDisposable
 {
     private const int VehicleLayer = 9;
     private const float Radius = 220;
+    private const float PullingOut = 0.2f, PostAhead = 4.5f;
 
     private readonly TestScene scene;
     private Traffic traffic = null!;
@@ -13,6 +14,8 @@ public sealed class TrafficTests : IDisposable
     public TrafficTests() => scene = new TestScene(Build);
 
     private TrafficCar Car => traffic.Cars[0];
+
+    private float OffTheLane => Vector3.Distance(Car.Owner.Position.Flat(), route.Lane.PointAt(route.Lane.DistanceOf(Car.Owner.Position)).Flat());
 
     public void Dispose() => scene.Dispose();
 
@@ -72,6 +75,23 @@ public sealed class TrafficTests : IDisposable
         scene.RunSeconds(6);
         Assert.Equal(0, touches.Count);
         Assert.True(Vector3.Dot(vehicle.Position - Car.Owner.Position, Car.Owner.Forward) > 4);
+    }
+
+    // Its eyes are on the way beside the lane that it is pulling out into, so its bumper has to watch what its bonnet swings towards.
+    [Fact]
+    public void ACarThatPullsOutRoundThePlayersVehicleStopsShortOfAPostInFrontOfItsBonnet()
+    {
+        scene.RunSeconds(2);
+        vehicle.Pose = route.Lane.PoseAt(route.Lane.DistanceOf(Car.Owner.Position) + 60);
+        for (var frame = 0; frame < 1500 && OffTheLane < PullingOut; frame++) scene.RunFrames(1);
+        Assert.True(OffTheLane >= PullingOut);
+
+        var post = scene.Scene.Create("Post");
+        (post.Layer, post.Position) = (VehicleLayer, Car.Owner.Position + Car.Owner.Forward * PostAhead);
+        post.Add(new BoxCollider { Centre = Vector3.UnitY, Size = new Vector3(0.4f, 2, 0.4f) });
+        var touches = post.Add(new Touches());
+        scene.RunSeconds(3);
+        Assert.Equal(0, touches.Count);
     }
 
     [Fact]

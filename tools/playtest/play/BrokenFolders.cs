@@ -13,11 +13,9 @@ public static class BrokenFolders
     private const int SmallFileSystemKilobytes = 200;
     private const int FillerChunkBytes = 4096;
 
-    /// <summary>A directory where each file's fresh copy would be written, so that every save of it fails.</summary>
-    public static void Block(string folder, params string[] names)
-    {
-        foreach (var name in names) Directory.CreateDirectory(Path.Combine(folder, name + ".new"));
-    }
+    /// <summary>A directory where each file's fresh copy would be written, so that every save of it fails until it is deleted.</summary>
+    public static DirectoryInfo[] Block(string folder, params string[] names) =>
+        [.. names.Select(name => Directory.CreateDirectory(Path.Combine(folder, name + ".new")))];
 
     public static void PutDirectoryAt(string folder, string name)
     {

@@ -48,7 +48,7 @@ public sealed class SightWatch
             return;
         }
 
-        var centre = vehicle.Find<Body>() is { } body ? vehicle.DrawnPose.ToWorld(body.CentreOfMass) : vehicle.DrawnPose.Position;
+        var centre = ClearView.MiddleOf(vehicle);
         if (!scenery.Hides(camera.Owner.DrawnPose.Position, camera.ClearSightTo, centre, vehicle))
         {
             stretch = 0;

@@ -1,3 +1,4 @@
+using Mudline.Content.Props;
 using Mudline.Content.Props.Nature;
 
 namespace Mudline.Content.Landscape;
@@ -27,7 +28,7 @@ internal sealed class Planter(Land land)
                 var details = kind.Key.Details.Select(detail => detail with { Distance = detail.Distance * land.Plan.DetailReach });
                 holder.Add(new Scatter([.. details], [.. kind]) { Material = kind.Key.Material, CastsShadow = storey != Storey.Cover });
                 if (kind.Key.SolidOrSoft() is { } solid) MakeSolid(holder, solid, kind.Where(copy => IsWithinReach(copy.Position, solid)));
-                else holder.Tag = Tags.Bush;
+                else GivingWay.Mark(holder);
             }
     }
 

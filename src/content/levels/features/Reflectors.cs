@@ -21,7 +21,7 @@ public sealed record Reflectors(float From, float To) : Feature
         var feet = site.Route.Every(Spacing, From, To).Select(point => site.Ground(point.Distance, point.Outside(side, Verge)));
         // Thin posts that bend under a bumper and spring back, as a bush does.
         var line = site.Root.CreateChild("Reflectors");
-        line.Tag = Tags.Bush;
+        GivingWay.Mark(line);
         line.Add(
             new Scatter([new(post, ViewDistance)], [.. feet.Select(foot => new Scatter.Copy(foot, 1, Quaternion.Identity, Colour.White.Pack()))]));
     }

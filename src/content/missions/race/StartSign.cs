@@ -8,9 +8,7 @@ namespace Mudline.Content.Missions;
 /// </summary>
 internal sealed class StartSign : Component
 {
-    private const float GoSeconds = 1;
-
-    private readonly Readout seconds = new();
+    private readonly CountdownCall countdown = new();
     private float untilLive;
     private bool isCalled;
 
@@ -22,7 +20,7 @@ internal sealed class StartSign : Component
     {
         if (!IsRunning || isCalled) return;
         isCalled = true;
-        Call.Text = "GO!";
+        CountdownCall.CallGo(Call);
         Audio.PlayInterfaceSound(SoundBank.Go);
         StartSequence(PutAway());
     }
@@ -44,14 +42,12 @@ internal sealed class StartSign : Component
     // Whole seconds, rounded up: the last one reads 1 until the very moment of the start.
     private void Count()
     {
-        var shown = Call.Text;
-        seconds.Show(Call, MathF.Max(MathF.Ceiling(untilLive), 1));
-        if (Call.Text != shown) Audio.PlayInterfaceSound(SoundBank.Beep);
+        if (countdown.ShowSeconds(Call, MathF.Max(MathF.Ceiling(untilLive), 1))) Audio.PlayInterfaceSound(SoundBank.Beep);
     }
 
     private IEnumerable<Wait> PutAway()
     {
-        yield return Wait.Seconds(GoSeconds);
+        yield return Wait.Seconds(CountdownCall.GoSeconds);
         Owner.SetActive(false);
     }
 }

@@ -24,8 +24,7 @@ public static class Camp
     /// <summary>A ring of stones no higher than a kerb, which a tyre rolls over.</summary>
     public static Prop Fire { get; } = new("Camp fire", ModelFire)
     {
-        Tag = Tags.Bush,
-        IsSoft = true,
+        GivesWay = true,
         LeansWithGround = true,
         Fit = fire =>
         {

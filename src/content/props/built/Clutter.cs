@@ -15,7 +15,7 @@ public static class Clutter
     public static Prop HayBale { get; } = Small("Hay bale", ModelHayBale, Tags.Bush, new(1.3f, 1.4f, 1.4f));
 
     /// <summary>Not solid: a cone that stopped two tonnes dead would be worse than one that is driven through.</summary>
-    public static Prop Cone { get; } = new("Cone", ModelCone) { Tag = Tags.Bush, IsSoft = true, ViewDistance = SmallThingDistance };
+    public static Prop Cone { get; } = new("Cone", ModelCone) { GivesWay = true, ViewDistance = SmallThingDistance };
 
     private static Prop Small(string name, Action<MeshBuilder> model, string tag, Vector3 size) =>
         new(name, model) { Tag = tag, Boxes = [Prop.Standing(size.X, size.Y, size.Z)], ViewDistance = SmallThingDistance, LeansWithGround = true };

@@ -17,14 +17,17 @@ public sealed class Prop(string name, Action<MeshBuilder> model)
 
     public string Tag { get; init; } = SceneObject.Untagged;
 
-    /// <summary>What stops a vehicle. A thing with none, and none that <see cref="Fit"/> adds, must be <see cref="IsSoft"/>.</summary>
+    /// <summary>
+    /// What stops a vehicle. A thing with none, and none that <see cref="Fit"/> adds, must be <see cref="IsSoft"/> or
+    /// <see cref="GivesWay"/>.
+    /// </summary>
     public IReadOnlyList<Bounds> Boxes { get; init; } = [];
 
-    /// <summary>
-    /// Driven through: it is soft or small, such as a cone or a camp fire, or hangs out of a vehicle's reach. One that stands on the
-    /// ground goes by the tag of a bush.
-    /// </summary>
+    /// <summary>Driven over or through without a sound: small, such as a coin or a few bones, or out of a vehicle's reach.</summary>
     public bool IsSoft { get; init; }
+
+    /// <summary>Stands on the ground and is driven through, as a cone or a camp fire is.</summary>
+    public bool GivesWay { get; init; }
 
     public float ViewDistance { get; init; } = float.PositiveInfinity;
 
@@ -52,7 +55,7 @@ public sealed class Prop(string name, Action<MeshBuilder> model)
     /// <summary>Gives an object that stands for one of these its tag and its boxes.</summary>
     public void MakeSolid(SceneObject stand)
     {
-        stand.Tag = Tag;
+        Label(stand);
         foreach (var box in Boxes)
         {
             var wall = box.Min.Y < WallHeight ? box with { Max = box.Max with { Y = Math.Max(box.Max.Y, WallHeight) } } : box;
@@ -60,11 +63,14 @@ public sealed class Prop(string name, Action<MeshBuilder> model)
         }
     }
 
-    /// <summary>A kind that a vehicle would pass through must say that it is soft, so that none is left so by mistake.</summary>
-    internal void Check(bool isSolid)
+    /// <summary>Gives an object that stands for one or more of these its tag.</summary>
+    public void Label(SceneObject stand)
     {
-        if (!isSolid && !IsSoft) throw new InvalidOperationException($"The {name} is neither solid nor soft.");
+        stand.Tag = Tag;
+        if (GivesWay) GivingWay.Mark(stand);
     }
+
+    internal void Check(bool isSolid) => GivingWay.Require(name, isSolid, IsSoft || GivesWay);
 
     private void Build(SceneObject prop)
     {

@@ -54,7 +54,7 @@ public sealed class NatureKind(string name, Storey storey, Action<MeshBuilder, i
         one.Add(new Scatter([new Scatter.Detail(Mesh, Details[^1].Distance * copy.Scale)], [copy]) { Material = Material });
         if (SolidOrSoft() is not { } solid)
         {
-            one.Tag = Tags.Bush;
+            GivingWay.Mark(one);
             return one;
         }
 
@@ -64,7 +64,11 @@ public sealed class NatureKind(string name, Storey storey, Action<MeshBuilder, i
     }
 
     /// <summary>The solid, or null for a soft kind; a kind that is neither is a mistake.</summary>
-    internal Solid? SolidOrSoft() => Solid is null && !IsSoft ? throw new InvalidOperationException($"The {name} is neither solid nor soft.") : Solid;
+    internal Solid? SolidOrSoft()
+    {
+        GivingWay.Require(name, Solid is not null, IsSoft);
+        return Solid;
+    }
 
     private static Mesh Model(Action<MeshBuilder, int> model, int level)
     {

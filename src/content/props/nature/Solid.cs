@@ -7,10 +7,10 @@ public sealed record Solid(string Tag, float Radius, float Height)
     /// A copy lower than this many metres, which is the height of a bumper, is rolled over like a kerb. A higher one stands upright
     /// as high as a wall before its top rounds off, since a vehicle would ride up a round top and hang on it.
     /// </summary>
-    private const float KerbHeight = 0.8f;
+    public const float KerbHeight = 0.8f;
 
     /// <summary>It is heard, and driven through.</summary>
-    public bool GivesWay => Tag == Tags.Bush;
+    public bool GivesWay => GivingWay.IsTag(Tag);
 
     /// <summary>Metres from end to end of one that lies on the ground, such as a fallen log; zero for one that stands.</summary>
     public float Length { get; init; }

@@ -8,6 +8,9 @@ public static class Stones
     private static readonly Paint BlueIce = new(Colour.Hex(0x8FCBE8), Gloss: 0.8f, Glow: 0.08f);
     private static readonly Paint Snow = Colour.Hex(0xF3F7FC);
 
+    // The pillar's faces between one and two metres up stand this far from its axis; a thinner collider let a nose sink into the rock.
+    private const float GirthAtBumpers = 1.9f;
+
     public static NatureKind Boulder { get; } = Rounded("Boulder", Granite, Granite.Shade(1.12f));
     public static NatureKind MossyBoulder { get; } = Rounded("Mossy boulder", Granite, Colour.Hex(0x6C8F3E));
     public static NatureKind SnowyBoulder { get; } = Rounded("Snowy boulder", Granite.Shade(0.8f), Snow);
@@ -19,8 +22,9 @@ public static class Stones
     public static NatureKind RedCrag { get; } = Jagged("Red crag", RedRock, Colour.Hex(0xD18F5A));
     public static NatureKind Serac { get; } = Jagged("Serac", BlueIce, Snow);
 
+    /// <summary>A weathered pillar of red rock, widest at its foot.</summary>
     public static NatureKind Hoodoo { get; } = new("Hoodoo", Storey.Canopy, ModelHoodoo, 90, 600)
-    { Solid = new Solid(Tags.Rock, 1.7f, 9), Clearance = 5, Scale = new(0.7f, 1.7f), Variety = 0.08f };
+    { Solid = new Solid(Tags.Rock, GirthAtBumpers, 9), Clearance = 5, Scale = new(0.7f, 1.7f), Variety = 0.08f };
 
     /// <summary>A pile of round granite blocks, as they stand about on a savanna.</summary>
     public static NatureKind Kopje { get; } = new("Kopje", Storey.Canopy, ModelKopje, 80, 400)

@@ -114,12 +114,10 @@ public sealed class ClearView : Component
 
     private Watched Watch(Model model, int previousOnOwner)
     {
-        if (model.Mesh is null || !IsOpaque(model.Material)) return new Watched(model, previousOnOwner, IsNear: false);
+        if (model.Mesh is null || !model.Material.IsOpaque) return new Watched(model, previousOnOwner, IsNear: false);
         var (centre, radius) = SphereOf(model);
         return new Watched(model, previousOnOwner, Vector3.Distance(centre, gatheredAround) <= gatheredReach + radius);
     }
-
-    private static bool IsOpaque(Material material) => material.Blending == Blending.Opaque && material.Shading != Shading.Water;
 
     private static (Vector3 Centre, float Radius) SphereOf(Model model)
     {
@@ -130,7 +128,7 @@ public sealed class ClearView : Component
 
     private static bool IsInTheWay(Model model, Vector3 eye, Vector3 middle, SceneObject subject)
     {
-        if (model.Mesh is not { } mesh || !IsOpaque(model.Material)) return false;
+        if (model.Mesh is not { } mesh || !model.Material.IsOpaque) return false;
         var (centre, radius) = SphereOf(model);
         if (Triangles.DistanceToSegment(centre, eye, middle) > radius) return false;
         var (pose, scale) = (model.Owner.Pose, model.Owner.Scale);

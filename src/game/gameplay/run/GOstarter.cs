@@ -3,8 +3,6 @@ namespace Mudline.Game;
 /// <summary>Counts down to "GO!" from the moment its object is switched on, then brings in the driving controls and the music.</summary>
 public sealed class GOstarter : Component
 {
-    private const float GoSeconds = 1;
-
     // This level opens with a fly-over instead.
     private const int LevelWithoutCountdown = 9;
 
@@ -14,7 +12,7 @@ public sealed class GOstarter : Component
     public Label GostartText = null!;
     public SceneObject timeroff = null!, shade = null!, panel = null!, sound = null!, BGM = null!, GoStart = null!;
 
-    private readonly Readout seconds = new();
+    private readonly CountdownCall call = new();
     private float currentTime;
     private bool isTimeCo;
 
@@ -36,7 +34,7 @@ public sealed class GOstarter : Component
     {
         if (isTimeCo) return;
         currentTime -= Time.Delta;
-        if (currentTime >= GoSeconds) seconds.Show(GostartText, currentTime);
+        if (currentTime >= CountdownCall.GoSeconds) call.ShowSeconds(GostartText, currentTime);
         else StartSequence(timerObjects());
     }
 
@@ -45,8 +43,8 @@ public sealed class GOstarter : Component
     private IEnumerable<Wait> timerObjects()
     {
         isTimeCo = true;
-        GostartText.Text = "GO!";
-        yield return Wait.Seconds(GoSeconds);
+        CountdownCall.CallGo(GostartText);
+        yield return Wait.Seconds(CountdownCall.GoSeconds);
         timeroff.SetActive(false);
         shade.SetActive(false);
         panel.SetActive(true);
