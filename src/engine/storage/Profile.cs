@@ -33,7 +33,7 @@ public sealed class Profile : IDisposable
         {
             return null;
         }
-        catch (Exception trouble) when (DurableFile.IsDiskTrouble(trouble))
+        catch (Exception trouble) when (DiskTrouble.Is(trouble))
         {
             Log.Warning($"{folder} cannot be written to: {trouble.Message}");
             return new Profile(folder, null);

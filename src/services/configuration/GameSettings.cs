@@ -33,7 +33,7 @@ public sealed class GameSettings
             using var file = File.OpenRead(path);
             return Merge(file);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException or FormatException
+        catch (Exception failure) when (DiskTrouble.Is(failure) || failure is JsonException or FormatException
             or InvalidOperationException)
         {
             Log.Error($"{path} is ignored and the shipped settings are used. {Describe(failure)}");

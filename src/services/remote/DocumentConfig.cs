@@ -85,7 +85,7 @@ internal sealed class DocumentConfig(string source, string? dataFolder, Worker w
             fileWrittenAt = File.GetLastWriteTimeUtc(path);
             return new FileInfo(path).Length > LargestFileBytes ? null : File.ReadAllText(path);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception failure) when (DiskTrouble.Is(failure) || failure is ArgumentException)
         {
             return null;
         }
