@@ -12,7 +12,7 @@ internal sealed class DurableFile(string path)
     {
         try
         {
-            return File.Exists(path) ? parse(File.ReadAllText(path)) : null;
+            return BoundedFile.ReadText(path) is { } text ? parse(text) : null;
         }
         catch (Exception trouble) when (DiskTrouble.Is(trouble) || trouble is JsonException or InvalidOperationException)
         {
