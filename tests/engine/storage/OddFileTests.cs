@@ -20,7 +20,7 @@ public sealed class OddFileTests : IDisposable
     public void WhatCannotBeReadWholeAndAtOnceIsSetAsideAndTheCopyUsed(string oddity)
     {
         Play(saved => saved.SetInt(Cash, 12_345));
-        Put(oddity, PreferenceFile.FileName);
+        BrokenFolders.PutOddity(folder.Path, PreferenceFile.FileName, oddity);
 
         Play(saved => Assert.Equal(12_345, saved.GetInt(Cash)));
         Assert.True(Path.Exists(folder.PathOf(PreferenceFile.FileName + ".unreadable-1")));
@@ -38,13 +38,6 @@ public sealed class OddFileTests : IDisposable
 
         Play(saved => Assert.Equal(700, saved.GetInt(Cash)));
         Assert.Empty(Directory.GetFileSystemEntries(folder.Path, "*.unreadable-*"));
-    }
-
-    private void Put(string oddity, string name)
-    {
-        if (oddity == "huge") BrokenFolders.MakeHuge(folder.Path, name);
-        else if (oddity == "fifo") BrokenFolders.MakeFifo(folder.Path, name);
-        else BrokenFolders.LinkToDevice(folder.Path, name, oddity);
     }
 
     // On a thread of its own, so that a read that waits for ever fails the test instead of stopping the run.

@@ -8,6 +8,9 @@ public static class BrokenFolders
 {
     public const string FillerName = "filler";
 
+    public const string HugeOddity = "huge";
+    public const string FifoOddity = "fifo";
+
     public static readonly string[] BothFiles = [PreferenceFile.FileName, PreferenceFile.CopyName];
 
     private const int SmallFileSystemKilobytes = 200;
@@ -26,6 +29,14 @@ public static class BrokenFolders
     {
         File.Delete(Path.Combine(folder, name));
         Directory.CreateDirectory(Path.Combine(folder, name));
+    }
+
+    /// <summary>Puts something the game cannot read whole and at once in place of a file: "huge", "fifo", or the path of a device.</summary>
+    public static void PutOddity(string folder, string name, string oddity)
+    {
+        if (oddity == HugeOddity) MakeHuge(folder, name);
+        else if (oddity == FifoOddity) MakeFifo(folder, name);
+        else LinkToDevice(folder, name, oddity);
     }
 
     /// <summary>A file far larger than any the game writes, though it takes no room on the disk.</summary>
