@@ -21,6 +21,8 @@ internal static class NativeFiles
     /// <summary>Nothing if there is no such file. A FIFO with no writer and a device open at once, so that only reading them can go wrong.</summary>
     public static SafeFileHandle? OpenWithoutWaiting(string path)
     {
+        // The system would read the name only up to the null, and open another file.
+        if (path.Contains('\0')) throw new ArgumentException("A path cannot hold a null character.", nameof(path));
         var descriptor = Open(path, ReadOnly | NoTerminal | NoWaiting | NotInherited);
         if (descriptor >= 0) return new SafeFileHandle(descriptor, ownsHandle: true);
         var error = Marshal.GetLastPInvokeError();

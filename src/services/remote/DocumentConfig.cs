@@ -83,7 +83,7 @@ internal sealed class DocumentConfig(string source, string? dataFolder, Worker w
         try
         {
             fileWrittenAt = File.GetLastWriteTimeUtc(path);
-            return new FileInfo(path).Length > LargestFileBytes ? null : File.ReadAllText(path);
+            return BoundedFile.ReadText(path, LargestFileBytes);
         }
         catch (Exception failure) when (DiskTrouble.Is(failure) || failure is ArgumentException)
         {
