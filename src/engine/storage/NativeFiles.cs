@@ -25,9 +25,7 @@ internal static class NativeFiles
         if (path.Contains('\0')) throw new ArgumentException("A path cannot hold a null character.", nameof(path));
         var descriptor = Open(path, ReadOnly | NoTerminal | NoWaiting | NotInherited);
         if (descriptor >= 0) return new SafeFileHandle(descriptor, ownsHandle: true);
-        var error = Marshal.GetLastPInvokeError();
-        if (error is NoSuchEntry or NotAFolder) return null;
-        throw new IOException(Marshal.GetPInvokeErrorMessage(error), error);
+        return Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder ? null : throw LastFailure();
     }
 
     public static FileStatus StatusOf(SafeFileHandle handle)
@@ -47,12 +45,9 @@ internal static class NativeFiles
     /// <summary>Of the file that the name leads to, through any links.</summary>
     public static FileStatus StatusOf(string path) => Checked(Status(FromWorkingFolder, path, 0, KindSizeAndNode, out var status), status);
 
-    private static FileStatus Checked(int result, FileStatus status)
-    {
-        if (result == 0) return status;
-        var error = Marshal.GetLastPInvokeError();
-        throw new IOException(Marshal.GetPInvokeErrorMessage(error), error);
-    }
+    private static FileStatus Checked(int result, FileStatus status) => result == 0 ? status : throw LastFailure();
+
+    private static IOException LastFailure() => new(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()), Marshal.GetLastPInvokeError());
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
