@@ -3,7 +3,7 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Mudline.Engine;
 
-/// <summary>The few calls of the system's C library that .NET does not offer: an open that never waits, and a file's kind.</summary>
+/// <summary>The few calls of Linux's C library that .NET does not offer: an open that never waits, and a file's kind.</summary>
 internal static class NativeFiles
 {
     private const int ReadOnly = 0;
@@ -47,7 +47,11 @@ internal static class NativeFiles
 
     private static FileStatus Checked(int result, FileStatus status) => result == 0 ? status : throw LastFailure();
 
-    private static IOException LastFailure() => new(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()), Marshal.GetLastPInvokeError());
+    private static IOException LastFailure()
+    {
+        var error = Marshal.GetLastPInvokeError();
+        return new IOException(Marshal.GetPInvokeErrorMessage(error), error);
+    }
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
