@@ -28,13 +28,11 @@ public sealed class LogFile : IDisposable
         {
             logger.Dispose();
         }
-        catch (Exception trouble) when (IsDiskTrouble(trouble))
+        catch (Exception trouble) when (DiskTrouble.Is(trouble))
         {
             // The last lines are lost with a full disk; the game must still end as it was asked to.
         }
     }
-
-    private static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     private static Logger Open(string folder)
     {
@@ -47,7 +45,7 @@ public sealed class LogFile : IDisposable
                 rollOnFileSizeLimit: true,
                 retainedFileCountLimit: FilesKept).CreateLogger();
         }
-        catch (Exception trouble) when (IsDiskTrouble(trouble))
+        catch (Exception trouble) when (DiskTrouble.Is(trouble))
         {
             return new LoggerConfiguration().CreateLogger();
         }

@@ -26,7 +26,7 @@ internal sealed class Journal(string? path, Clock clock, Worker worker)
             if (isFull) File.Move(file, Path.ChangeExtension(file, "old.jsonl"), overwrite: true);
             File.AppendAllLines(file, [line]);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (DiskTrouble.Is(failure))
         {
             if (!hasComplained) Log.Warning($"{file} cannot be written: {failure.Message}");
             hasComplained = true;

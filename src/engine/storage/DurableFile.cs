@@ -7,16 +7,14 @@ internal sealed class DurableFile(string path)
 {
     private bool mustBeSetAside;
 
-    public static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
-
     /// <summary>Nothing if the file is missing or unreadable.</summary>
     public T? Read<T>(Func<string, T> parse) where T : class
     {
         try
         {
-            return File.Exists(path) ? parse(File.ReadAllText(path)) : null;
+            return BoundedFile.ReadText(path) is { } text ? parse(text) : null;
         }
-        catch (Exception trouble) when (IsDiskTrouble(trouble) || trouble is JsonException or InvalidOperationException)
+        catch (Exception trouble) when (DiskTrouble.Is(trouble) || trouble is JsonException or InvalidOperationException)
         {
             Log.Error($"{path} is unreadable and will be set aside: {trouble.Message}");
             mustBeSetAside = true;
@@ -41,7 +39,7 @@ internal sealed class DurableFile(string path)
 
             File.Move(sibling, path, overwrite: true);
         }
-        catch (Exception trouble) when (IsDiskTrouble(trouble))
+        catch (Exception trouble) when (DiskTrouble.Is(trouble))
         {
             // Half a sibling would keep hold of the space that a full disk is short of.
             Remove(sibling);
@@ -55,7 +53,7 @@ internal sealed class DurableFile(string path)
         {
             File.Delete(sibling);
         }
-        catch (Exception trouble) when (IsDiskTrouble(trouble))
+        catch (Exception trouble) when (DiskTrouble.Is(trouble))
         {
             // Whatever stands there is left alone: the next write creates it afresh.
         }

@@ -70,7 +70,7 @@ internal sealed class KeptFile(string folder, string name)
         {
             file.Replace(bytes);
         }
-        catch (Exception trouble) when (DurableFile.IsDiskTrouble(trouble))
+        catch (Exception trouble) when (DiskTrouble.Is(trouble))
         {
             if (!isFailing) Log.Error($"{name} could not be saved and will be tried again: {trouble.Message}");
             isFailing = true;
@@ -93,7 +93,7 @@ internal sealed class KeptFile(string folder, string name)
         {
             return disk?.AvailableFreeSpace ?? 0;
         }
-        catch (Exception trouble) when (trouble is IOException or UnauthorizedAccessException)
+        catch (Exception trouble) when (DiskTrouble.Is(trouble))
         {
             return 0;
         }

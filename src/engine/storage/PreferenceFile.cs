@@ -14,6 +14,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private readonly KeptFile file;
     private readonly KeptFile lastGoodCopy;
     private readonly KeptFile[] both;
+    private readonly ProfileGuard? guard;
     private readonly Dictionary<string, object> latest = [];
     private readonly HashSet<string> keysNamed = [];
     private readonly Lock latestLock = new();
@@ -23,8 +24,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     private int firstSaveNumber;
     private long storedVersion;
 
-    public PreferenceFile(string folder)
+    internal PreferenceFile(string folder, ProfileGuard? guard)
     {
+        this.guard = guard;
         file = new KeptFile(folder, FileName);
         lastGoodCopy = new KeptFile(folder, CopyName);
         both = [file, lastGoodCopy];
@@ -34,7 +36,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         writer.Start();
     }
 
-    public bool IsFailing => file.IsFailing && lastGoodCopy.IsFailing;
+    public bool IsFailing => (file.IsFailing && lastGoodCopy.IsFailing) || guard is { IsLost: true };
 
     /// <summary>The newer of the two files that can be read. Where they differ, both are written again.</summary>
     public Dictionary<string, object> Load()
@@ -83,7 +85,8 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             var version = Interlocked.Read(ref storedVersion);
             var isAnyDue = false;
             foreach (var kept in both) isAnyDue |= kept.IsDue(isLastChance ? long.MaxValue : now, version);
-            if (!isAnyDue) return;
+            guard?.Renew(isSaving: isAnyDue);
+            if (!isAnyDue || guard is { IsLost: true }) return;
 
             var (values, bytes) = TakeLatest(ref version);
             foreach (var kept in both)

@@ -3,13 +3,13 @@ namespace Mudline.Engine;
 /// <summary>A player's data folder, held by one running game at a time.</summary>
 public sealed class Profile : IDisposable
 {
-    private readonly FileStream? claim;
+    private readonly ProfileGuard? guard;
     private readonly PreferenceFile file;
 
-    private Profile(string folder, FileStream? claim)
+    private Profile(string folder, ProfileGuard? guard)
     {
-        (Folder, this.claim) = (folder, claim);
-        file = new PreferenceFile(folder);
+        (Folder, this.guard) = (folder, guard);
+        file = new PreferenceFile(folder, guard);
         Preferences = new Preferences(file);
     }
 
@@ -22,18 +22,12 @@ public sealed class Profile : IDisposable
     /// <summary>Nothing if another running game has the folder. A folder that cannot be written to still opens.</summary>
     public static Profile? TryOpen(string folder)
     {
-        var claimPath = Path.Combine(folder, "in-use");
         try
         {
-            // The system lets go of the claim when the process ends, however it ends.
             Directory.CreateDirectory(folder);
-            return new Profile(folder, new FileStream(claimPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            return ProfileGuard.TryTake(folder) is { } guard ? new Profile(folder, guard) : null;
         }
-        catch (IOException) when (File.Exists(claimPath))
-        {
-            return null;
-        }
-        catch (Exception trouble) when (DurableFile.IsDiskTrouble(trouble))
+        catch (Exception trouble) when (DiskTrouble.Is(trouble))
         {
             Log.Warning($"{folder} cannot be written to: {trouble.Message}");
             return new Profile(folder, null);
@@ -44,6 +38,6 @@ public sealed class Profile : IDisposable
     {
         Preferences.Save();
         file.Dispose();
-        claim?.Dispose();
+        guard?.Dispose();
     }
 }

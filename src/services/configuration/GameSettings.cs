@@ -26,27 +26,36 @@ public sealed class GameSettings
     /// <summary>A user's file that cannot be read or understood is reported and ignored as a whole.</summary>
     public static GameSettings Load(string? dataFolder)
     {
-        var path = dataFolder is null ? null : Path.Combine(dataFolder, ShippedFiles.Settings);
-        if (!File.Exists(path)) return Merge(null);
+        if (dataFolder is null) return Merge(null);
+        var path = Path.Combine(dataFolder, ShippedFiles.Settings);
         try
         {
-            using var file = File.OpenRead(path);
-            return Merge(file);
+            if (BoundedFile.Read(path) is not { } file) return Merge(null);
+            var settings = Merge(new MemoryStream(file));
+            var misplaced = SettingsShape.FindMisplaced(file, typeof(GameSettings));
+            return misplaced is { } wrong ? Ignore(path, NotA(wrong.Key, wrong.Type)) : settings;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException or FormatException
+        catch (Exception failure) when (DiskTrouble.Is(failure) || failure is JsonException or FormatException
             or InvalidOperationException)
         {
-            Log.Error($"{path} is ignored and the shipped settings are used. {Describe(failure)}");
-            return Merge(null);
+            return Ignore(path, Describe(failure));
         }
     }
+
+    private static GameSettings Ignore(string path, string reason)
+    {
+        Log.Error($"{path} is ignored and the shipped settings are used. {reason}");
+        return Merge(null);
+    }
+
+    private static string NotA(string key, string type) => $"The value at '{key}' is not a {type}.";
 
     // The reader's and the binder's own messages quote the offending text, which could be a secret in the wrong place.
     private static string Describe(Exception failure) => failure switch
     {
         JsonException json => $"It is not valid JSON at line {json.LineNumber + 1}, column {json.BytePositionInLine + 1}.",
         InvalidOperationException => WrongType.Match(failure.Message) is { Success: true } wrong
-            ? $"The value at '{AsInTheFile(wrong.Groups["key"].Value)}' is not a {wrong.Groups["type"].Value}."
+            ? NotA(AsInTheFile(wrong.Groups["key"].Value), wrong.Groups["type"].Value)
             : "One of its values cannot be used.",
         _ => failure.Message,
     };

@@ -83,9 +83,9 @@ internal sealed class DocumentConfig(string source, string? dataFolder, Worker w
         try
         {
             fileWrittenAt = File.GetLastWriteTimeUtc(path);
-            return new FileInfo(path).Length > LargestFileBytes ? null : File.ReadAllText(path);
+            return BoundedFile.ReadText(path, LargestFileBytes);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception failure) when (DiskTrouble.Is(failure) || failure is ArgumentException)
         {
             return null;
         }

@@ -74,4 +74,49 @@ public sealed class ProfileTests : ProfileFolderTest
         Play(_ => Assert.Null(Profile.TryOpen(Folder.Path)));
         Play(_ => { });
     }
+<<<<<<< HEAD
+=======
+
+    [Fact]
+    public void AFolderDeletedDuringPlayIsMadeAgainBySavingAndStillKeepsASecondGameOut()
+    {
+        Play(preferences =>
+        {
+            preferences.SetInt("cash", 100);
+            preferences.Save();
+            Directory.Delete(folder.Path, recursive: true);
+
+            preferences.SetInt("cash", 200);
+            preferences.Save();
+            Assert.Equal(200, SavedFile.Int(folder.Path, "cash"));
+            Assert.Null(Profile.TryOpen(folder.Path));
+        });
+        Play(saved => Assert.Equal(200, saved.GetInt("cash")));
+    }
+
+    [Fact]
+    public void AGameWhoseDeletedFolderWasTakenByAnotherSavesNothingMoreThereAndSaysSo()
+    {
+        Play(first =>
+        {
+            Directory.Delete(folder.Path, recursive: true);
+            using (var second = Profile.TryOpen(folder.Path)!)
+            {
+                second.Preferences.SetInt("cash", 300);
+                first.SetInt("cash", 200);
+                first.Save();
+                Assert.True(first.IsFailingToSave);
+            }
+
+            first.Save();
+        });
+        Play(saved => Assert.Equal(300, saved.GetInt("cash")));
+    }
+
+    private void Play(Action<Preferences> play)
+    {
+        using var profile = Profile.TryOpen(folder.Path)!;
+        play(profile.Preferences);
+    }
+>>>>>>> fix/odd-files
 }

@@ -8,10 +8,16 @@ public static class BrokenFolders
 {
     public const string FillerName = "filler";
 
+    public const string HugeOddity = "huge";
+    public const string FifoOddity = "fifo";
+
     public static readonly string[] BothFiles = [PreferenceFile.FileName, PreferenceFile.CopyName];
 
     private const int SmallFileSystemKilobytes = 200;
     private const int FillerChunkBytes = 4096;
+
+    // More than a string can hold, as a file cut to length by hand can be.
+    private const long HugeBytes = 2100L * 1024 * 1024;
 
     /// <summary>A directory where each file's fresh copy would be written, so that every save of it fails until it is deleted.</summary>
     public static DirectoryInfo[] Block(string folder, params string[] names) =>
@@ -21,6 +27,35 @@ public static class BrokenFolders
     {
         File.Delete(Path.Combine(folder, name));
         Directory.CreateDirectory(Path.Combine(folder, name));
+    }
+
+    /// <summary>Puts something the game cannot read whole and at once in place of a file: "huge", "fifo", or the path of a device.</summary>
+    public static void PutOddity(string folder, string name, string oddity)
+    {
+        if (oddity == HugeOddity) MakeHuge(folder, name);
+        else if (oddity == FifoOddity) MakeFifo(folder, name);
+        else LinkToDevice(folder, name, oddity);
+    }
+
+    /// <summary>A file far larger than any the game writes, though it takes no room on the disk.</summary>
+    public static void MakeHuge(string folder, string name)
+    {
+        using var huge = new FileStream(Path.Combine(folder, name), FileMode.Create);
+        huge.SetLength(HugeBytes);
+    }
+
+    /// <summary>A device in place of the file: one that is never empty, never ends, or is always full.</summary>
+    public static void LinkToDevice(string folder, string name, string device)
+    {
+        File.Delete(Path.Combine(folder, name));
+        File.CreateSymbolicLink(Path.Combine(folder, name), device);
+    }
+
+    /// <summary>A named pipe in place of the file, with nothing at the other end: opening it to read would wait for ever.</summary>
+    public static void MakeFifo(string folder, string name)
+    {
+        File.Delete(Path.Combine(folder, name));
+        if (!Run("mkfifo", Path.Combine(folder, name))) throw new PlayFailure($"No FIFO could be made in {folder}.");
     }
 
     /// <summary>Gives the folder a small file system of its own; false where the system does not allow it.</summary>

@@ -11,6 +11,9 @@ public sealed class SavesVerb : IVerb
 {
     private const string PlayOption = "--play";
     private const string RestartOption = "--restart";
+    private const string SecondOption = "--second";
+    private const string CaseOption = "--case";
+    private const string SecondRefused = "second_refused=";
     private const string Coins = "coins_on_screen=";
     private const string Notice = "notice=";
     private const int StartingCash = 2_000;
@@ -18,14 +21,16 @@ public sealed class SavesVerb : IVerb
     private const int NoCoins = -1;
     private const int RecoveryAttempts = 10;
     private const int LongestFullMilliseconds = 4000;
+    private const double LongestQuitSeconds = 2;
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     public string Usage => "saves";
 
     public bool Run(Arguments arguments)
     {
-        if (arguments.Text(PlayOption) is { } played) return PlayAndQuit(played, PlayShortSession);
+        if (arguments.Text(PlayOption) is { } played) return PlayAndQuit(played, player => PlayShortSession(player, played, CaseOf(arguments)));
         if (arguments.Text(RestartOption) is { } restarted) return PlayAndQuit(restarted, static _ => { });
+        if (arguments.Text(SecondOption) is { } taken) return TryToTake(taken);
         var passed = true;
         foreach (var saveCase in SaveCase.All) passed &= Try(saveCase);
         return passed;
@@ -41,13 +46,18 @@ public sealed class SavesVerb : IVerb
         {
             LeaveSavedGame(folder);
             saveCase.Break(folder);
-            var (played, restarted) = (Start(PlayOption, folder), Start(RestartOption, folder));
+            var (played, restarted) = (Start(PlayOption, folder, saveCase), Start(RestartOption, folder, saveCase));
             var setAside = Directory.GetFiles(folder, "*.unreadable-*").Length;
             var crashed = played.Exit is not 0 || restarted.Exit is not 0;
+            var opened = played.Coins != NoCoins && restarted.Coins != NoCoins;
+            var quitSeconds = Math.Max(played.QuitSeconds ?? double.PositiveInfinity, restarted.QuitSeconds ?? double.PositiveInfinity);
+            var refused = Read(played.Output, SecondRefused);
             Console.WriteLine($"case={saveCase.Name} writable={Flag(saveCase.IsWritable)} crashed={Flag(crashed)} exit={played.Exit} " +
-                $"{Coins}{played.Coins} coins_after_restart={restarted.Coins} set_aside={setAside} {Notice}{Flag(played.HasNotice)}");
+                $"{Coins}{played.Coins} coins_after_restart={restarted.Coins} set_aside={setAside} {Notice}{Flag(played.HasNotice)} " +
+                FormattableString.Invariant($"opened={Flag(opened)} quit_s={quitSeconds:0.00}") + (refused is null ? "" : $" {SecondRefused}{refused}"));
             if (saveCase.Name == "full") MeasureRecovery(folder);
-            return !crashed && (saveCase.IsWritable ? played.Coins == restarted.Coins : played.HasNotice);
+            var isKept = saveCase.IsWritable ? played.Coins == restarted.Coins : played.HasNotice;
+            return !crashed && opened && quitSeconds < LongestQuitSeconds && isKept && (!saveCase.DeletesFolder || refused == "1");
         }
         finally
         {
@@ -64,13 +74,29 @@ public sealed class SavesVerb : IVerb
         profile.Preferences.SetInt(PreferenceKeys.Cash, StartingCash);
     }
 
-    private static (int Exit, int Coins, bool HasNotice) Start(string option, string folder)
+    private static (int Exit, int Coins, bool HasNotice, double? QuitSeconds, string Output) Start(string option, string folder, SaveCase saveCase)
     {
-        using var game = ChildRuns.Start(["saves", option, folder]);
-        var output = game.StandardOutput.ReadToEnd();
-        game.WaitForExit();
-        var coins = Read(output, Coins) is { } shown ? int.Parse(shown, CultureInfo.InvariantCulture) : NoCoins;
-        return (game.ExitCode, coins, Read(output, Notice) == "1");
+        var game = ChildGame.Play(["saves", option, folder, CaseOption, saveCase.Name]);
+        var coins = Read(game.Output, Coins) is { } shown ? int.Parse(shown, CultureInfo.InvariantCulture) : NoCoins;
+        return (game.Exit, coins, Read(game.Output, Notice) == "1", game.QuitSeconds, game.Output);
+    }
+
+    private static SaveCase CaseOf(Arguments arguments) => SaveCase.Named(arguments.Text(CaseOption) ?? throw new UsageException($"{CaseOption} is missing."));
+
+    // As the executable begins: a copy that finds the profile held is refused.
+    private static bool TryToTake(string folder)
+    {
+        using var profile = Profile.TryOpen(folder);
+        Console.WriteLine($"{SecondRefused}{Flag(profile is null)}");
+        return true;
+    }
+
+    private static string TrySecondCopy(string folder)
+    {
+        using var second = ChildRuns.Start(["saves", SecondOption, folder]);
+        var output = second.StandardOutput.ReadToEnd();
+        second.WaitForExit();
+        return Read(output, SecondRefused) ?? "0";
     }
 
     private static string? Read(string output, string field) =>
@@ -111,14 +137,16 @@ public sealed class SavesVerb : IVerb
         Console.WriteLine($"{Coins}{MenuManager.instance.cash.Text} {Notice}{Flag(hasNotice)}");
         player.Press("Exit");
         player.Press("Quit");
+        Console.WriteLine(ChildGame.QuitLine);
         player.WaitUntil(() => session.Runtime.Host.IsQuitting, "the game to end");
         return true;
     }
 
-    private static void PlayShortSession(ScriptedPlayer player)
+    private static void PlayShortSession(ScriptedPlayer player, string folder, SaveCase saveCase)
     {
         player.WaitFor("ClaimDaily");
         player.Press("ClaimDaily");
+        if (saveCase.DeletesFolder) Directory.Delete(folder, recursive: true);
         player.OpenGarage();
         player.ShowVehicle(BoughtVehicle);
         player.Press("Buy");
@@ -126,5 +154,6 @@ public sealed class SavesVerb : IVerb
         if (new LevelDrive(player).SetOff().DriveToFinish() != Outcome.Complete) throw new PlayFailure("Level 1 was not finished.");
         CareerVerb.ReachCompletePanel(player);
         player.Press("Home");
+        if (saveCase.DeletesFolder) Console.WriteLine($"{SecondRefused}{TrySecondCopy(folder)}");
     }
 }
