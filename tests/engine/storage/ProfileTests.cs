@@ -74,8 +74,6 @@ public sealed class ProfileTests : ProfileFolderTest
         Play(_ => Assert.Null(Profile.TryOpen(Folder.Path)));
         Play(_ => { });
     }
-<<<<<<< HEAD
-=======
 
     [Fact]
     public void AFolderDeletedDuringPlayIsMadeAgainBySavingAndStillKeepsASecondGameOut()
@@ -84,12 +82,12 @@ public sealed class ProfileTests : ProfileFolderTest
         {
             preferences.SetInt("cash", 100);
             preferences.Save();
-            Directory.Delete(folder.Path, recursive: true);
+            Directory.Delete(Folder.Path, recursive: true);
 
             preferences.SetInt("cash", 200);
             preferences.Save();
-            Assert.Equal(200, SavedFile.Int(folder.Path, "cash"));
-            Assert.Null(Profile.TryOpen(folder.Path));
+            Assert.Equal(200, SavedFile.Int(Folder.Path, "cash"));
+            Assert.Null(Profile.TryOpen(Folder.Path));
         });
         Play(saved => Assert.Equal(200, saved.GetInt("cash")));
     }
@@ -99,8 +97,8 @@ public sealed class ProfileTests : ProfileFolderTest
     {
         Play(first =>
         {
-            Directory.Delete(folder.Path, recursive: true);
-            using (var second = Profile.TryOpen(folder.Path)!)
+            Directory.Delete(Folder.Path, recursive: true);
+            using (var second = Profile.TryOpen(Folder.Path)!)
             {
                 second.Preferences.SetInt("cash", 300);
                 first.SetInt("cash", 200);
@@ -112,11 +110,4 @@ public sealed class ProfileTests : ProfileFolderTest
         });
         Play(saved => Assert.Equal(300, saved.GetInt("cash")));
     }
-
-    private void Play(Action<Preferences> play)
-    {
-        using var profile = Profile.TryOpen(folder.Path)!;
-        play(profile.Preferences);
-    }
->>>>>>> fix/odd-files
 }
