@@ -34,9 +34,13 @@ internal sealed class Whims
 
     private double Now => player.Runtime.Time.RealNow;
 
+    // Random presses open the exit dialog often enough that without this a copy would rarely get past the menu.
+    private bool IsAskedToQuit => player.CanPress("Quit");
+
     /// <summary>Returns whether a whim was due, and has been acted on.</summary>
     public bool TryOne()
     {
+        if (IsAskedToQuit && Now < quitAt) return Stay();
         if (Now < nextAt) return false;
         Follow(Now >= quitAt ? Quit : random.Pick(aims));
         nextAt = Now + random.Range(LeastSecondsBetween, MostSecondsBetween);
@@ -53,6 +57,12 @@ internal sealed class Whims
         catch (PlayFailure failure) when (failure.InnerException is null)
         {
         }
+    }
+
+    private bool Stay()
+    {
+        Follow(() => player.Press("Stay"));
+        return true;
     }
 
     private void Quit()
