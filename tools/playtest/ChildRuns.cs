@@ -20,8 +20,15 @@ public static class ChildRuns
         return passed;
     }
 
-    public static Process Start(string[] words) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(ChildRuns).Assembly.Location, .. words]) { RedirectStandardOutput = true })!;
+    public static Process Start(string[] words)
+    {
+        var start = Command(words);
+        start.RedirectStandardOutput = true;
+        return Process.Start(start)!;
+    }
+
+    /// <summary>How to start this tool with these words.</summary>
+    public static ProcessStartInfo Command(string[] words) => new("dotnet", [typeof(ChildRuns).Assembly.Location, .. words]);
 
     private static (string Output, int ExitCode) Run(string[] words)
     {
