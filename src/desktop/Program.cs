@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mudline.Content;
 using Mudline.Desktop.Speakers;
 using Mudline.Desktop.Windowing;
@@ -26,7 +27,7 @@ internal static class Program
         if (profile is null) return Refuse("Mudline is already running with this profile. Close the other copy first.");
         try
         {
-            Play(profile);
+            Play(profile, () => EndAtOnce(profile, log));
             return Played;
         }
         catch (WindowException trouble)
@@ -35,7 +36,7 @@ internal static class Program
         }
     }
 
-    private static void Play(Profile profile)
+    private static void Play(Profile profile, Action endAtOnce)
     {
         using var window = new GameWindow();
         var host = new Host
@@ -52,8 +53,20 @@ internal static class Program
         });
         runtime.Ui.Typesetter = window.Typesetter;
         using var sound = new SoundDevice(runtime.Audio);
-        GameLoop.Run(window, runtime);
+        GameLoop.Run(window, runtime, endAtOnce);
     }
+
+    // The progress that the last finished frame handed over is written, the log closed, and nothing else waited for: the
+    // driver's own clean-up could wait for the stuck frame too.
+    private static void EndAtOnce(Profile profile, LogFile log)
+    {
+        profile.Dispose();
+        log.Dispose();
+        ExitAtOnce(Played);
+    }
+
+    [DllImport("libc", EntryPoint = "_exit")]
+    private static extern void ExitAtOnce(int code);
 
     private static int Refuse(string reason)
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Mudline.Desktop.Windowing;
+using Mudline.Game;
 using Mudline.Playtest;
 
 namespace Mudline.Tests.Desktop;
@@ -10,6 +11,10 @@ public sealed class ExecutableTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(400);
 
+    // A few seconds for the game to end by itself, and a little for the process to go.
+    private static readonly TimeSpan StuckQuitPatience = TimeSpan.FromSeconds(8);
+    private const string SlowRasteriser = "SlowRasteriser";
+
     private readonly TemporaryFolder home = new();
     private readonly List<Process> started = [];
 
@@ -18,23 +23,47 @@ public sealed class ExecutableTests : IDisposable
     {
         using var screen = new VirtualScreen(1280, 720);
         var game = Start(screen.Display);
-        WaitUntil(game, "the first level", () => TapEnter(screen) && Recorded("User_Start_Level_"));
-        WaitUntil(game, "the trail", () => TapEnter(screen) && screen.Look().Count(IsSunlitGrass) > 1280 * 720 / 20);
-
-        var before = screen.Look();
-        WaitUntil(game, "the picture to come to rest", () => ChangedShare(before, before = screen.Look()) < 0.05f);
-        Keys(screen, "keydown", "Up");
-        for (var stretch = 0; stretch < 6; stretch++)
-        {
-            WaitUntil(game, "the trail to pass by", () => ChangedShare(before, screen.Look()) > 0.25f);
-            before = screen.Look();
-        }
+        DriveAlongTheTrail(screen, game);
 
         AssertRefused(Start(screen.Display), "already running");
         VirtualScreen.AskToEnd(game);
         Assert.True(game.WaitForExit(Patience));
         Assert.Equal(0, game.ExitCode);
         Assert.DoesNotContain("[ERR]", File.ReadAllText(home.PathOf("Mudline/mudline.log")));
+    }
+
+    [Fact]
+    public void A_rasteriser_slow_to_wake_those_waiting_for_its_work_never_freezes_the_picture()
+    {
+        var slowRasteriser = NativeFixture.Build(SlowRasteriser, home.Path);
+        using var screen = new VirtualScreen(1280, 720);
+        var game = Start(screen.Display, adjust: environment =>
+        {
+            new HeapChecks().Apply(environment, Random.Shared);
+            (environment["LD_PRELOAD"], environment["MUDLINE_SLOW_WAKES"]) = ($"{slowRasteriser} {environment["LD_PRELOAD"]}", "1");
+        });
+        DriveAlongTheTrail(screen, game);
+
+        VirtualScreen.AskToEnd(game);
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Equal(0, game.ExitCode);
+        Assert.Matches("slowed_wakes=[1-9]", game.StandardError.ReadToEnd());
+    }
+
+    [Fact]
+    public void A_request_to_end_while_a_frame_is_stuck_keeps_the_progress_and_ends_within_seconds()
+    {
+        var (slowRasteriser, stall) = (NativeFixture.Build(SlowRasteriser, home.Path), home.PathOf("stall"));
+        using var screen = new VirtualScreen(1280, 720);
+        var game = Start(screen.Display, adjust: environment => (environment["LD_PRELOAD"], environment["MUDLINE_STALL_FILE"]) = (slowRasteriser, stall));
+        WaitUntil(game, "the first level", () => TapEnter(screen) && Recorded("User_Start_Level_"));
+        File.WriteAllText(stall, "");
+        WaitUntil(game, "a stuck frame", () => File.Exists(stall + ".held"));
+
+        VirtualScreen.AskToEnd(game);
+        Assert.True(game.WaitForExit(StuckQuitPatience), "A request to end went unanswered while a frame was stuck.");
+        Assert.Equal(0, game.ExitCode);
+        Assert.Equal(0, SavedFile.Int(home.PathOf("Mudline"), PreferenceKeys.Level, absent: -1));
     }
 
     [Fact]
@@ -81,6 +110,21 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
     }
 
+    private void DriveAlongTheTrail(VirtualScreen screen, Process game)
+    {
+        WaitUntil(game, "the first level", () => TapEnter(screen) && Recorded("User_Start_Level_"));
+        WaitUntil(game, "the trail", () => TapEnter(screen) && screen.Look().Count(IsSunlitGrass) > 1280 * 720 / 20);
+
+        var before = screen.Look();
+        WaitUntil(game, "the picture to come to rest", () => ChangedShare(before, before = screen.Look()) < 0.05f);
+        Keys(screen, "keydown", "Up");
+        for (var stretch = 0; stretch < 6; stretch++)
+        {
+            WaitUntil(game, "the trail to pass by", () => ChangedShare(before, screen.Look()) > 0.25f);
+            before = screen.Look();
+        }
+    }
+
     private static void WaitUntil(Process game, string what, Func<bool> condition)
     {
         var waited = Stopwatch.StartNew();
@@ -111,12 +155,13 @@ public sealed class ExecutableTests : IDisposable
     private bool Recorded(string happening) =>
         home.PathOf("Mudline/analytics.jsonl") is var journal && File.Exists(journal) && File.ReadAllText(journal).Contains(happening);
 
-    private Process Start(string? display, string? glVersion = null)
+    private Process Start(string? display, string? glVersion = null, Action<IDictionary<string, string?>>? adjust = null)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location]) { RedirectStandardError = true };
         (start.Environment["XDG_DATA_HOME"], start.Environment["XDG_RUNTIME_DIR"]) = (home.Path, home.Path);
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display, null);
         (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["MESA_GL_VERSION_OVERRIDE"]) = ("dummy", glVersion);
+        adjust?.Invoke(start.Environment);
         started.Add(Process.Start(start)!);
         return started[^1];
     }

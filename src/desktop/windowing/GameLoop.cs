@@ -10,8 +10,10 @@ internal static class GameLoop
     private const double ShortestShareOfRefresh = 0.97;
     private static readonly TimeSpan MinimisedFrame = TimeSpan.FromMilliseconds(100);
 
-    public static void Run(GameWindow window, Runtime runtime)
+    /// <param name="endAtOnce">Keeps what must be kept and ends the process, for when a frame never finishes.</param>
+    public static void Run(GameWindow window, Runtime runtime, Action endAtOnce)
     {
+        using var stuck = new StuckQuit(endAtOnce);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         window.RequestVerticalSync(true);
@@ -29,6 +31,7 @@ internal static class GameLoop
         {
             signal.Cancel = true;
             runtime.Post(runtime.Host.Quit);
+            stuck.Ask();
         }
     }
 

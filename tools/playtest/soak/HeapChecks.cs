@@ -6,7 +6,7 @@ namespace Mudline.Playtest;
 /// The C library's own checks on the native heap: they abort at the first sign of a corrupted chunk, and fill freed memory with a
 /// byte of our choosing so that a use after free reads nonsense. On this C library they need the debugging allocator preloaded.
 /// </summary>
-internal sealed class HeapChecks
+public sealed class HeapChecks
 {
     private const string Library = "libc_malloc_debug.so.0";
     private const string AbortOnCorruption = "3";
