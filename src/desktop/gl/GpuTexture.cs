@@ -47,19 +47,34 @@ public sealed class GpuTexture : IDisposable
         return this;
     }
 
-    /// <summary>Makes it repeat and gives it smaller copies for the distance. Fine filtering stalls a software rasteriser.</summary>
-    public GpuTexture ForWorld(bool filtersFinely, int skippedLevels = 0)
+    /// <summary>Makes it repeat and gives it smaller copies of the source for the distance. Fine filtering stalls a software rasteriser.</summary>
+    /// <remarks>
+    /// A software rasteriser's driver would draw the copies itself, handing each to its threads in a batch that nothing of ours
+    /// holds on to (see <see cref="HandOvers"/>), so there they are made here from the pixels instead.
+    /// </remarks>
+    public GpuTexture ForWorld(Engine.Graphics.Texture source, bool isSoftware, int skippedLevels = 0)
     {
         Repeating();
-        gl.GenerateMipmap(TextureTarget.Texture2D);
-        Set(TextureParameterName.TextureMinFilter, filtersFinely ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
+        if (isSoftware) UploadSmallerCopies(source);
+        else gl.GenerateMipmap(TextureTarget.Texture2D);
+        Set(TextureParameterName.TextureMinFilter, isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         if (skippedLevels > 0) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinLod, (float)skippedLevels);
-        if (filtersFinely && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
+        if (!isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
         return this;
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    private void UploadSmallerCopies(Engine.Graphics.Texture source)
+    {
+        var (pixels, width, height) = (source.Pixels, source.Width, source.Height);
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            pixels = SmallerCopies.Halve(pixels, width, height, out width, out height);
+            gl.TexImage2D<uint>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+    }
 
     private void Wrap(GLEnum mode)
     {

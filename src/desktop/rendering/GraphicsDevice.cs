@@ -89,14 +89,7 @@ internal sealed class GraphicsDevice : IDisposable
     }
 
     /// <summary>A texture for the world, with smaller copies for the distance.</summary>
-    public GpuTexture UploadForWorld(Texture texture, int skippedLevels)
-    {
-        // The driver draws the smaller copies itself, into pictures of their own, and hands that work over as it goes.
-        HandOver();
-        var copy = GpuTexture.Upload(Gl, texture).ForWorld(!IsSoftware, skippedLevels);
-        HandOver();
-        return copy;
-    }
+    public GpuTexture UploadForWorld(Texture texture, int skippedLevels) => GpuTexture.Upload(Gl, texture).ForWorld(texture, IsSoftware, skippedLevels);
 
     /// <summary>What follows is drawn flat on the window.</summary>
     public void BeginScreen(Vector2 size)

@@ -15,6 +15,7 @@ public sealed unsafe class SoundDevice : IDisposable
     private readonly Vector2[] chunk = new Vector2[ChunkFrames];
     private readonly SoundOutput? output;
     private GCHandle self;
+    private bool hasFailed;
 
     /// <summary>Open it before the first frame. With no device the game runs silent.</summary>
     public SoundDevice(Mixer mixer)
@@ -42,9 +43,21 @@ public sealed unsafe class SoundDevice : IDisposable
         self.Free();
     }
 
+    // An exception must not leave SDL's thread: there it would end the game at once, with nothing in the log.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnSamplesWanted(nint device, SDL_AudioStream* stream, int missingBytes, int totalBytes) =>
-        ((SoundDevice)GCHandle.FromIntPtr(device).Target!).Feed(missingBytes / sizeof(Vector2));
+    private static void OnSamplesWanted(nint device, SDL_AudioStream* stream, int missingBytes, int totalBytes)
+    {
+        var speakers = (SoundDevice)GCHandle.FromIntPtr(device).Target!;
+        try
+        {
+            if (!speakers.hasFailed) speakers.Feed(missingBytes / sizeof(Vector2));
+        }
+        catch (Exception trouble)
+        {
+            speakers.hasFailed = true;
+            Log.Error($"The sound stopped: {trouble}");
+        }
+    }
 
     private void Feed(int frames)
     {
