@@ -59,11 +59,7 @@ internal sealed class RollingLog : ILogEventSink, IDisposable
 
     public void Dispose()
     {
-        lock (writing)
-        {
-            writer?.Dispose();
-            writer = null;
-        }
+        lock (writing) Close();
     }
 
     private static StreamWriter Open(string folder) => new(WritableFile.Append(PathOf(folder, 0)));
@@ -71,10 +67,24 @@ internal sealed class RollingLog : ILogEventSink, IDisposable
     private static string PathOf(string folder, int age) =>
         Path.Combine(folder, age == 0 ? Name + Extension : string.Create(CultureInfo.InvariantCulture, $"{Name}_{age:000}{Extension}"));
 
+    // The last lines are lost with a full disk; the game must still end, or go on, as it was asked to.
+    private void Close()
+    {
+        var closed = writer;
+        writer = null;
+        try
+        {
+            closed?.Dispose();
+        }
+        catch (Exception trouble) when (DiskTrouble.Is(trouble))
+        {
+            // What the disk had no room for goes with it.
+        }
+    }
+
     private void Roll()
     {
-        writer!.Dispose();
-        writer = null;
+        Close();
         for (var age = FilesKept - 1; age > 0; age--)
             if (File.Exists(PathOf(folder, age - 1))) File.Move(PathOf(folder, age - 1), PathOf(folder, age), overwrite: true);
         writer = Open(folder);
