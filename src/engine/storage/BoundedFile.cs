@@ -21,7 +21,7 @@ public static class BoundedFile
         if (handle is null) return null;
         var status = NativeFiles.StatusOf(handle);
         if (status.IsDirectory) return null;
-        if (!status.IsRegular) throw new IOException("It is not a regular file.");
+        if (!status.IsRegular) throw new NotRegularFileException();
         if (status.Size > (ulong)largestBytes) throw new IOException($"It is larger than {largestBytes / BytesPerMegabyte} MB.");
         return ReadWhole(handle, (int)status.Size);
     }

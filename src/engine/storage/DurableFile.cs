@@ -27,11 +27,11 @@ internal sealed class DurableFile(string path)
 
     public void Replace(byte[] bytes)
     {
-        if (mustBeSetAside) SetAside();
+        if (mustBeSetAside) SetAsideNow();
         var sibling = path + ".new";
         try
         {
-            using (var stream = new FileStream(sibling, FileMode.Create))
+            using (var stream = WritableFile.Create(sibling))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -59,10 +59,9 @@ internal sealed class DurableFile(string path)
         }
     }
 
-    private void SetAside()
+    private void SetAsideNow()
     {
-        var freeName = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}").First(name => !Path.Exists(name));
-        if (File.Exists(path)) File.Move(path, freeName);
+        SetAside.Beside(path);
         mustBeSetAside = false;
     }
 }

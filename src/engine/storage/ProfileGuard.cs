@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Mudline.Engine;
 
 /// <summary>The claim that keeps a second running game out of a data folder, taken again if the folder is deleted under it.</summary>
@@ -7,10 +9,10 @@ internal sealed class ProfileGuard : IDisposable
 
     private readonly string folder;
     private readonly string path;
-    private FileStream claim;
+    private SafeFileHandle claim;
     private volatile bool isLost;
 
-    private ProfileGuard(string folder, string path, FileStream claim) => (this.folder, this.path, this.claim) = (folder, path, claim);
+    private ProfileGuard(string folder, string path, SafeFileHandle claim) => (this.folder, this.path, this.claim) = (folder, path, claim);
 
     /// <summary>True once another game holds the folder: from then on this one must write nothing to it.</summary>
     public bool IsLost => isLost;
@@ -42,16 +44,28 @@ internal sealed class ProfileGuard : IDisposable
     public void Dispose() => claim.Dispose();
 
     // The system lets go of the claim when the process ends, however it ends.
-    private static FileStream? TryClaim(string path)
+    private static SafeFileHandle? TryClaim(string path)
+    {
+        var handle = OpenClaim(path);
+        if (NativeFiles.TryHoldAlone(handle)) return handle;
+        handle.Dispose();
+        return null;
+    }
+
+    // A FIFO or a device in its place could hold nobody out, or keep the game waiting: it is kept as an unreadable save is, and a file made.
+    private static SafeFileHandle OpenClaim(string path)
     {
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return NativeFiles.OpenRegular(path, forWriting: false);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (NotRegularFileException)
         {
-            return null;
+            Log.Warning($"{path} is not a regular file; it is set aside and made afresh.");
         }
+
+        SetAside.Beside(path);
+        return NativeFiles.OpenRegular(path, forWriting: false);
     }
 
     // A claim on a file that was deleted, or replaced, keeps nobody out.
@@ -59,7 +73,7 @@ internal sealed class ProfileGuard : IDisposable
     {
         try
         {
-            return NativeFiles.StatusOf(path).IsSameFileAs(NativeFiles.StatusOf(claim.SafeFileHandle));
+            return NativeFiles.StatusOf(path).IsSameFileAs(NativeFiles.StatusOf(claim));
         }
         catch (IOException)
         {
@@ -67,7 +81,7 @@ internal sealed class ProfileGuard : IDisposable
         }
     }
 
-    private void Replace(FileStream renewed)
+    private void Replace(SafeFileHandle renewed)
     {
         claim.Dispose();
         claim = renewed;

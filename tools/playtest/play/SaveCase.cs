@@ -23,6 +23,9 @@ public sealed record SaveCase(string Name, bool IsWritable, bool HasOwnFileSyste
         new("settings-huge", IsWritable: true, HasOwnFileSystem: false, folder => BrokenFolders.MakeHuge(folder, ShippedFiles.Settings)),
         new("settings-fifo", IsWritable: true, HasOwnFileSystem: false, folder => BrokenFolders.MakeFifo(folder, ShippedFiles.Settings)),
         new("remote-fifo", IsWritable: true, HasOwnFileSystem: false, PointRemoteConfigAtFifo),
+        new("log-fifo", IsWritable: true, HasOwnFileSystem: false, folder => BrokenFolders.MakeFifo(folder, "mudline.log")),
+        new("guard-fifo", IsWritable: true, HasOwnFileSystem: false, folder => BrokenFolders.MakeFifo(folder, "in-use")),
+        new("journal-fifo", IsWritable: true, HasOwnFileSystem: false, folder => BrokenFolders.MakeFifo(folder, "analytics.jsonl")),
         new("folder-deleted", IsWritable: true, HasOwnFileSystem: false, static _ => { }, DeletesFolder: true),
     ];
 
