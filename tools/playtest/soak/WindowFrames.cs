@@ -22,10 +22,11 @@ internal sealed class WindowFrames(WindowedSession game)
         if (game.Runtime.Host.IsQuitting) throw new OperationCanceledException();
     }
 
-    // The parent watches these lines to know where each copy was when it last spoke.
+    // The parent watches these lines to know where each copy was when it last spoke. A scene's name may hold a space, which
+    // a line of key=value cannot.
     private void Beat()
     {
         nextHeartbeat = played + HeartbeatInterval;
-        Console.WriteLine($"scene={game.Runtime.Scenes.Active.Name}");
+        Console.WriteLine($"scene={game.Runtime.Scenes.Active.Name.Replace(' ', '_')}");
     }
 }
