@@ -1,7 +1,7 @@
 namespace Mudline.Desktop.Windowing;
 
 /// <summary>Ends the game at once when a request to end it goes unanswered, as it does while a frame is stuck in the graphics driver.</summary>
-internal sealed class StuckQuit : IDisposable
+internal sealed class StuckQuit(Action endAtOnce) : IDisposable
 {
     // Longer than any frame, a scene's load among them, and the last save.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(4);
@@ -11,21 +11,14 @@ internal sealed class StuckQuit : IDisposable
     private const int GivingUp = 2;
     private const int Answered = 3;
 
-    private readonly Action endAtOnce;
-    private readonly Timer timer;
+    private readonly ManualResetEventSlim answered = new();
     private int state;
 
-    /// <param name="endAtOnce">Keeps what must be kept and ends the process, without waiting for the stuck frame.</param>
-    public StuckQuit(Action endAtOnce)
-    {
-        this.endAtOnce = endAtOnce;
-        timer = new Timer(_ => GiveUp());
-    }
-
     /// <summary>The game has been asked to end; it has a few seconds to get there by itself.</summary>
+    /// <remarks>A thread of its own watches: building a level can keep the whole thread pool busy.</remarks>
     public void Ask()
     {
-        if (Interlocked.CompareExchange(ref state, Asked, Waiting) == Waiting) timer.Change(Patience, Timeout.InfiniteTimeSpan);
+        if (Interlocked.CompareExchange(ref state, Asked, Waiting) == Waiting) new Thread(Watch) { IsBackground = true, Name = "Quit watch" }.Start();
     }
 
     /// <summary>The game loop has ended by itself.</summary>
@@ -33,12 +26,12 @@ internal sealed class StuckQuit : IDisposable
     {
         // Once giving up has begun, the process is about to end: tidying up as well would do the same work twice.
         if (Interlocked.Exchange(ref state, Answered) == GivingUp) Thread.Sleep(Timeout.Infinite);
-        timer.Dispose();
+        answered.Set();
     }
 
-    private void GiveUp()
+    private void Watch()
     {
-        if (Interlocked.CompareExchange(ref state, GivingUp, Asked) != Asked) return;
+        if (answered.Wait(Patience) || Interlocked.CompareExchange(ref state, GivingUp, Asked) != Asked) return;
         Log.Warning($"A frame has been stuck for {Patience.TotalSeconds:0} s since the game was asked to end, so it ends without it.");
         endAtOnce();
     }
