@@ -10,7 +10,9 @@ public sealed class SmallerCopiesTests
     [InlineData(3, 3, new uint[] { 8, 8, 200, 8, 8, 200, 100, 100, 100 }, 1, 1, new uint[] { 8 })]
     public void EachPixelIsTheMeanOfTheFourItStandsForChannelByChannel(int width, int height, uint[] pixels, int halfWidth, int halfHeight, uint[] half)
     {
-        Assert.Equal(half, SmallerCopies.Halve(pixels, width, height, out var madeWidth, out var madeHeight));
-        Assert.Equal((halfWidth, halfHeight), (madeWidth, madeHeight));
+        Assert.Equal((halfWidth, halfHeight), SmallerCopies.HalfOf(width, height));
+        var made = new uint[half.Length];
+        SmallerCopies.Halve(pixels, width, height, made);
+        Assert.Equal(half, made);
     }
 }

@@ -7,6 +7,8 @@ public sealed class GpuTexture : IDisposable
 {
     private const int Anisotropy = 8;
 
+    private static readonly uint[][] scratch = [[], []];
+
     private readonly GL gl;
 
     /// <summary>From packed colours, row after row; with none, it is there to be drawn into.</summary>
@@ -66,13 +68,22 @@ public sealed class GpuTexture : IDisposable
 
     public void Dispose() => gl.DeleteTexture(Handle);
 
+    // Textures come onto the stage during play too, so the copies are made in two buffers that take turns and are kept for the
+    // next texture. Only the main thread uploads.
     private void UploadSmallerCopies(Engine.Graphics.Texture source)
     {
-        var (pixels, width, height) = (source.Pixels, source.Width, source.Height);
+        var (width, height, from) = (source.Width, source.Height, source.Pixels);
+        var (firstWidth, firstHeight) = SmallerCopies.HalfOf(width, height);
+        foreach (ref var buffer in scratch.AsSpan())
+            if (buffer.Length < firstWidth * firstHeight) buffer = new uint[firstWidth * firstHeight];
+
         for (var level = 1; width > 1 || height > 1; level++)
         {
-            pixels = SmallerCopies.Halve(pixels, width, height, out width, out height);
-            gl.TexImage2D<uint>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            var (halfWidth, halfHeight) = SmallerCopies.HalfOf(width, height);
+            var into = scratch[level % 2];
+            SmallerCopies.Halve(from.AsSpan(0, width * height), width, height, into.AsSpan(0, halfWidth * halfHeight));
+            gl.TexImage2D<uint>(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)halfWidth, (uint)halfHeight, 0, PixelFormat.Rgba, PixelType.UnsignedByte, into.AsSpan(0, halfWidth * halfHeight));
+            (from, width, height) = (into, halfWidth, halfHeight);
         }
     }
 

@@ -7,11 +7,13 @@ public static class SmallerCopies
     private const int BitsPerChannel = 8;
     private const uint ChannelMask = 0xFF;
 
-    /// <summary>The next smaller copy of packed colours, row after row; a side of one pixel stays one pixel.</summary>
-    public static uint[] Halve(ReadOnlySpan<uint> pixels, int width, int height, out int halfWidth, out int halfHeight)
+    /// <summary>The sides of the next smaller copy; a side of one pixel stays one pixel.</summary>
+    public static (int Width, int Height) HalfOf(int width, int height) => (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+
+    /// <summary>Fills the next smaller copy of packed colours, row after row, which has the sides that <see cref="HalfOf"/> gives.</summary>
+    public static void Halve(ReadOnlySpan<uint> pixels, int width, int height, Span<uint> half)
     {
-        (halfWidth, halfHeight) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
-        var half = new uint[halfWidth * halfHeight];
+        var (halfWidth, halfHeight) = HalfOf(width, height);
         for (var row = 0; row < halfHeight; row++)
         {
             var (top, bottom) = (Math.Min(2 * row, height - 1) * width, Math.Min(2 * row + 1, height - 1) * width);
@@ -21,8 +23,6 @@ public static class SmallerCopies
                 half[row * halfWidth + column] = Mean(pixels[top + left], pixels[top + right], pixels[bottom + left], pixels[bottom + right]);
             }
         }
-
-        return half;
     }
 
     private static uint Mean(uint first, uint second, uint third, uint fourth)
