@@ -52,6 +52,9 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>What is on the screen now, row after row, each pixel as 0xRRGGBB.</summary>
     public int[] Look() => MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(frameFolder.PathOf("Xvfb_screen0")).AsSpan()[^(pixelCount * sizeof(int))..]).ToArray();
 
+    /// <summary>Keeps what is on the screen now in a file that image tools read (the X window dump format).</summary>
+    public void Keep(string path) => File.Copy(frameFolder.PathOf("Xvfb_screen0"), path, overwrite: true);
+
     public void Dispose()
     {
         AppDomain.CurrentDomain.UnhandledException -= StopOnCrash;

@@ -23,6 +23,7 @@ internal sealed class SoakCopy(int number, TemporaryFolder findings, HeapChecks 
     private static readonly TimeSpan StartingBound = TimeSpan.FromSeconds(120);
     private static readonly TimeSpan QuitBound = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Glance = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan CpuSample = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan LeastBetweenResizes = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan MostBetweenResizes = TimeSpan.FromSeconds(90);
 
@@ -104,10 +105,22 @@ internal sealed class SoakCopy(int number, TemporaryFolder findings, HeapChecks 
     {
         Hangs++;
         trouble = $"hang={how}";
-        var stacks = StackDump.Take(stuck.Id, findings.PathOf($"copy{number}-launch{Launches}.stacks"));
+        var name = findings.PathOf($"copy{number}-launch{Launches}");
+        screen.Keep($"{name}.xwd");
+        var stacks = StackDump.Take(stuck.Id, $"{name}.stacks");
+        Report($"hung ({how}) after {stuck.Last ?? "no heartbeat"}; {Busy(stuck)}; screen: {name}.xwd; threads: {stacks}; errors: {stuck.ErrorPath}", []);
         stuck.Kill();
-        Report($"hung ({how}) after {stuck.Last ?? "no heartbeat"}; threads: {stacks}; errors: {stuck.ErrorPath}", []);
         return true;
+    }
+
+    // A stuck game and one that only draws very slowly look alike on the screen; the frames it reports finishing and the
+    // processor time it uses tell them apart.
+    private static string Busy(SoakLaunch stuck)
+    {
+        var (heard, before) = (stuck.SinceHeard, stuck.Working);
+        Thread.Sleep(CpuSample);
+        var cores = (stuck.Working - before) / CpuSample;
+        return FormattableString.Invariant($"last heard {heard.TotalSeconds:0} s before; {cores:0.00} cores busy over the next {CpuSample.TotalSeconds:0} s");
     }
 
     private void Report(string finding, string[] tail)

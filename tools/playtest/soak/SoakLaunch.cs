@@ -11,6 +11,7 @@ internal sealed class SoakLaunch : IDisposable
     private readonly Process process;
     private readonly StreamWriter errors;
     private readonly Stopwatch sinceQuitting = new();
+    private readonly Stopwatch sinceHeard = Stopwatch.StartNew();
 
     public SoakLaunch(string[] words, string display, string errorPath, Action<IDictionary<string, string?>> setUp)
     {
@@ -34,6 +35,26 @@ internal sealed class SoakLaunch : IDisposable
     public string? Last { get; private set; }
 
     public TimeSpan QuittingFor => sinceQuitting.Elapsed;
+
+    /// <summary>How long since the child last printed a line; it prints one every few seconds of frames that it finishes.</summary>
+    public TimeSpan SinceHeard => sinceHeard.Elapsed;
+
+    /// <summary>The processor time that the child has used so far, in all its threads.</summary>
+    public TimeSpan Working
+    {
+        get
+        {
+            try
+            {
+                process.Refresh();
+                return process.TotalProcessorTime;
+            }
+            catch (InvalidOperationException)
+            {
+                return TimeSpan.Zero;
+            }
+        }
+    }
 
     /// <summary>Whether it ended because its driver chose to quit.</summary>
     public bool HasQuit => process.ExitCode == 0 && sinceQuitting.IsRunning;
@@ -67,6 +88,7 @@ internal sealed class SoakLaunch : IDisposable
     {
         if (line is null) return;
         Last = line;
+        sinceHeard.Restart();
         if (line == SoakPlay.QuittingLine) sinceQuitting.Start();
     }
 

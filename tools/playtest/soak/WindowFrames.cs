@@ -5,7 +5,7 @@ namespace Mudline.Playtest;
 /// <summary>Frames as the game's own loop runs them: in real time, with the window's events, drawn and shown every time.</summary>
 internal sealed class WindowFrames(WindowedSession game)
 {
-    private static readonly TimeSpan HeartbeatInterval = TimeSpan.FromSeconds(3);
+    public static readonly TimeSpan HeartbeatInterval = TimeSpan.FromSeconds(3);
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan played, nextHeartbeat;
