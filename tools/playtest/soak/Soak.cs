@@ -11,10 +11,11 @@ internal sealed class Soak : IDisposable
     private readonly List<SoakCopy> copies = [];
     private readonly TimeSpan length;
 
-    public Soak(int copyCount, int minutes)
+    public Soak(int copyCount, int minutes, int seed)
     {
         length = TimeSpan.FromMinutes(minutes);
-        for (var number = 1; number <= copyCount; number++) copies.Add(new SoakCopy(number, findings, checks, resizer));
+        Console.Error.WriteLine($"seed={seed}");
+        for (var number = 1; number <= copyCount; number++) copies.Add(new SoakCopy(number, seed, findings, checks, resizer));
     }
 
     /// <summary>Returns whether every copy ran its time with no crash and no hang.</summary>

@@ -6,7 +6,7 @@ namespace Mudline.Playtest;
 /// One copy of the game kept running for the whole soak: started on its own screen and data folder, watched, and started again
 /// whenever it ends, whether its driver chose to quit or it crashed or hung.
 /// </summary>
-internal sealed class SoakCopy(int number, TemporaryFolder findings, HeapChecks checks, Resizer resizer) : IDisposable
+internal sealed class SoakCopy(int number, int seed, TemporaryFolder findings, HeapChecks checks, Resizer resizer) : IDisposable
 {
     private const int ScreenWidth = 1600;
     private const int ScreenHeight = 900;
@@ -16,8 +16,13 @@ internal sealed class SoakCopy(int number, TemporaryFolder findings, HeapChecks 
     private const int SeedsPerCopy = 10_000;
     private const int TailLines = 30;
 
-    // The driver acts every second or so and every screen moves under it, so a screen this still is a stuck game.
+    // A screen this still, with no frame finished all the while, is a stuck game.
     private static readonly TimeSpan StillBound = TimeSpan.FromSeconds(20);
+
+    // A screen can stand still while the game runs: the driver idles on a panel with nothing moving on it, or presses keys it
+    // ignores. Every whim gives up long before this, so frames that finish for so long with nothing new on the screen never
+    // reach it.
+    private static readonly TimeSpan QuietBound = TimeSpan.FromSeconds(90);
 
     // Before its first heartbeat a copy is starting up, which takes longer while the others load too.
     private static readonly TimeSpan StartingBound = TimeSpan.FromSeconds(120);
@@ -61,7 +66,7 @@ internal sealed class SoakCopy(int number, TemporaryFolder findings, HeapChecks 
         string[] words =
         [
             "soak", SoakPlay.CopyOption, $"{number}", SoakPlay.FolderOption, data.Path,
-            SoakPlay.SeedOption, $"{number * SeedsPerCopy + Launches}", SoakPlay.SizeOption, WindowSize,
+            SoakPlay.SeedOption, $"{seed + number * SeedsPerCopy + Launches}", SoakPlay.SizeOption, WindowSize,
             .. Launches == 1 && number % 2 == 1 ? (string[])[SoakPlay.WellOffOption] : [],
         ];
         launch = new SoakLaunch(words, screen.Display, findings.PathOf($"copy{number}-launch{Launches}.stderr"), environment => checks.Apply(environment, random));
@@ -79,8 +84,15 @@ internal sealed class SoakCopy(int number, TemporaryFolder findings, HeapChecks 
         while (!running.WaitForEnd(Glance))
         {
             if (clock.Elapsed >= length || stop.IsCancellationRequested) return false;
-            if (screen.Look() is var look && !look.AsSpan().SequenceEqual(seen)) (seen, stillSince) = (look, clock.Elapsed);
-            if (clock.Elapsed - stillSince > (running.Last is null ? StartingBound : StillBound)) return Hung(running, "still");
+            if (screen.Look() is var look && !look.AsSpan().SequenceEqual(seen))
+            {
+                if (clock.Elapsed - stillSince > StillBound) Report($"screen still for {(clock.Elapsed - stillSince).TotalSeconds:0} s in {running.Last} while frames kept finishing", []);
+                (seen, stillSince) = (look, clock.Elapsed);
+            }
+
+            var (still, bound) = (clock.Elapsed - stillSince, running.Last is null ? StartingBound : StillBound);
+            if (still > bound && running.SinceHeard > bound) return Hung(running, "still");
+            if (still > QuietBound) return Hung(running, "quiet");
             if (running.QuittingFor > QuitBound) return Hung(running, "quit");
             if (clock.Elapsed < nextResize) continue;
             resizer.Resize(screen.Display, random.Next(LeastWidth, ScreenWidth + 1), random.Next(LeastHeight, ScreenHeight + 1));
